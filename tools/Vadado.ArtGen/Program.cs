@@ -48,6 +48,11 @@ foreach (var set in sets)
     }
 }
 
+// The game reads the nine-slice borders from this table beside the pictures.
+var slices = drawn.Where(d => d.Picture.SliceBorder > 0)
+    .Select(d => $"{d.Picture.Name}\t{d.Picture.SliceBorder}\n")
+    .OrderBy(line => line, StringComparer.Ordinal);
+File.WriteAllText(Path.Combine(outDir, "slices.tsv"), string.Concat(slices));
 Console.WriteLine($"{drawn.Count} pictures written to {outDir}");
 if (galleryDir is not null)
 {
