@@ -1,0 +1,170 @@
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Services;
+using Vadado.Platform.Services.Fakes;
+using Vadado.Platform.Storage;
+using Vadado.Platform.UI;
+
+namespace Vadado.Platform.Hosting;
+
+/// <summary>
+/// Runs the real game with no window and no sound device, on frames a caller steps by hand:
+/// the surface through which tests, benchmarks and bots play. Clicks go only where a player
+/// could click; everything the game asks of the outside world lands in scripted fakes.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    private readonly IGameDefinition game;
+    private readonly int seed;
+
+    public HeadlessHost(IGameDefinition game, string dataFolder, int seed = 1, DateOnly? today = null)
+    {
+        this.game = game;
+        this.seed = seed;
+        DataFolder = dataFolder;
+        Directory.CreateDirectory(dataFolder);
+        Clock = new FixedClock(today ?? new DateOnly(2026, 4, 1));
+        ScreenCapture = new ScriptedScreenCapture(dataFolder);
+        game.ResetRunState();
+        Engine = CreateEngine();
+    }
+
+    public string DataFolder { get; }
+
+    public Engine Engine { get; private set; }
+
+    public FixedClock Clock { get; }
+
+    public DiagnosticLog DiagnosticLog { get; } = new();
+
+    public RecordingAudioOutput Audio { get; } = new();
+
+    public ScriptedAdNetwork Ads { get; } = new();
+
+    public ScriptedVideoAds VideoAds { get; } = new();
+
+    public ScriptedPurchases Purchases { get; } = new();
+
+    public RecordingShareSheet ShareSheet { get; } = new();
+
+    public ScriptedScreenCapture ScreenCapture { get; }
+
+    public RecordingVibrator Vibrator { get; } = new();
+
+    public RecordingBrowser Browser { get; } = new();
+
+    public SaveStore Store => Engine.Store;
+
+    /// <summary>The diagnostic log's lines, oldest first.</summary>
+    public IReadOnlyCollection<string> Log => DiagnosticLog.Lines;
+
+    public string ActiveSceneName => Engine.ActiveSceneName;
+
+    /// <summary>Loads a scene now, as if at the end of a frame: the old scene ends, the new one
+    /// is built and its creation hooks run.</summary>
+    public void LoadScene(string name)
+    {
+        Engine.MakeCurrent();
+        Engine.SwitchScene(name);
+    }
+
+    /// <summary>Runs frames of the given duration.</summary>
+    public void Step(int frames = 1, float frameSeconds = DefaultFrameSeconds)
+    {
+        Engine.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Step(frameSeconds);
+        }
+    }
+
+    /// <summary>Runs frames until at least this much game time has passed.</summary>
+    public void StepSeconds(float seconds, float frameSeconds = DefaultFrameSeconds) =>
+        Step((int)MathF.Ceiling((seconds / frameSeconds) - 1e-4f), frameSeconds);
+
+    /// <summary>The object with this name, preferring an active one; inactive ones count too, so
+    /// a test can see what is hidden.</summary>
+    public GameObject? Find(string name) => Engine.Find(name) ?? Engine.FindIncludingInactive(name);
+
+    public GameObject Get(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"scene '{ActiveSceneName}' has no object named '{name}'");
+
+    public bool IsActive(string name) => Find(name)?.ActiveInHierarchy ?? false;
+
+    /// <summary>The text of the first label on the object or its children.</summary>
+    public string TextOf(string name) =>
+        (Get(name).GetComponentInChildren<Label>(includeInactive: true)
+            ?? throw new InvalidOperationException($"'{name}' has no label")).Text;
+
+    /// <summary>Presses the named button as a player would: it must be active and interactable.
+    /// Its actions run at the start of the next frame.</summary>
+    public void Click(string name)
+    {
+        var obj = Get(name);
+        var button = obj.GetComponent<Button>() ?? throw new InvalidOperationException($"'{name}' is not a button");
+        if (!obj.ActiveInHierarchy)
+        {
+            throw new InvalidOperationException($"cannot click '{name}': it is not shown");
+        }
+
+        if (!button.Interactable)
+        {
+            throw new InvalidOperationException($"cannot click '{name}': it is not interactable");
+        }
+
+        Engine.EnqueueClick(button);
+    }
+
+    /// <summary>Moves the named slider as a player would; the change runs at the next frame.</summary>
+    public void SetSlider(string name, float value)
+    {
+        var obj = Get(name);
+        var slider = obj.GetComponentInChildren<Slider>(includeInactive: true) ?? throw new InvalidOperationException($"'{name}' is not a slider");
+        if (!obj.ActiveInHierarchy || !slider.Interactable)
+        {
+            throw new InvalidOperationException($"cannot move '{name}': it is not shown or not interactable");
+        }
+
+        Engine.EnqueueSlide(slider, value);
+    }
+
+    /// <summary>Presses "Jump"; the next frame sees it.</summary>
+    public void PressJump() => Engine.EnqueueJump();
+
+    /// <summary>Closes the app and starts it again: every object ends, the class-wide fields
+    /// take their initial values and the store is read back from disk. No scene is loaded yet.</summary>
+    public void Restart()
+    {
+        Engine.Shutdown();
+        game.ResetRunState();
+        Engine = CreateEngine();
+    }
+
+    public void Dispose() => Engine.Shutdown();
+
+    private Engine CreateEngine()
+    {
+        var services = new EngineServices
+        {
+            DataFolder = DataFolder,
+            Store = new SaveStore(DataFolder, DiagnosticLog),
+            Log = DiagnosticLog,
+            Random = new SeededRandom(seed),
+            Clock = Clock,
+            Text = game.TextMeasurer,
+            Sprites = game.Sprites,
+            Clips = game.Clips,
+            Audio = Audio,
+            Ads = Ads,
+            VideoAds = VideoAds,
+            Purchases = Purchases,
+            ShareSheet = ShareSheet,
+            ScreenCapture = ScreenCapture,
+            Vibrator = Vibrator,
+            Browser = Browser,
+        };
+        return new Engine(services, game.Scenes, strictScenes: true);
+    }
+}

@@ -1,0 +1,26 @@
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Text;
+using Vadado.Platform.UI;
+
+namespace Vadado.Platform.Hosting;
+
+/// <summary>What a host needs from a game: its scenes, its content, and the one place that puts
+/// its class-wide state back to how the app starts.</summary>
+public interface IGameDefinition
+{
+    SceneCatalogue Scenes { get; }
+
+    /// <summary>The scene the app opens on.</summary>
+    string StartScene { get; }
+
+    ITextMeasurer TextMeasurer { get; }
+
+    ISpriteLibrary Sprites { get; }
+
+    IClipLibrary Clips { get; }
+
+    /// <summary>Puts every class-wide field of the game back to its initial value, as at a fresh
+    /// launch of the app.</summary>
+    void ResetRunState();
+}

@@ -1,0 +1,8 @@
+namespace Vadado.Platform.Scenes;
+
+internal enum InputEventKind
+{
+    Click,
+    Slide,
+    Jump,
+}

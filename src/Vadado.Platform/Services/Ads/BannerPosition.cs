@@ -1,0 +1,7 @@
+namespace Vadado.Platform.Services.Ads;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}

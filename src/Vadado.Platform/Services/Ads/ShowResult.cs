@@ -1,0 +1,8 @@
+namespace Vadado.Platform.Services.Ads;
+
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,6 @@
+namespace Vadado.Platform.Services;
+
+public interface IVibrator
+{
+    void Vibrate();
+}

@@ -1,0 +1,49 @@
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Platform.UI;
+
+/// <summary>A pressable area. Its click actions run when a player presses it while it is active
+/// and interactable; the window draws it with the picture of its current state.</summary>
+public sealed class Button : Component
+{
+    private readonly List<Action> onClick = [];
+
+    public bool Interactable { get; set; } = true;
+
+    public ButtonLook? Look { get; set; }
+
+    /// <summary>Set by the window while the pointer is over the button.</summary>
+    public bool IsHovered { get; set; }
+
+    /// <summary>Set by the window while the button is held down.</summary>
+    public bool IsPressed { get; set; }
+
+    /// <summary>A keyboard key that presses this button too (shown to no one; set by scene data).</summary>
+    public string? Shortcut { get; set; }
+
+    /// <summary>Whether a player could press it now.</summary>
+    public bool CanBePressed => IsAlive && Interactable && GameObject.ActiveInHierarchy;
+
+    public Button OnClick(Action action)
+    {
+        onClick.Add(action);
+        return this;
+    }
+
+    /// <summary>The picture for the button's current state, when it has a look.</summary>
+    public string? CurrentLookSprite => Look is null
+        ? null
+        : !Interactable ? Look.Disabled
+        : IsPressed ? Look.Pressed
+        : IsHovered ? Look.Hover
+        : Look.Normal;
+
+    internal void Press()
+    {
+        // An action may load a scene or destroy this very button; the rest still run.
+        foreach (var action in onClick.ToArray())
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Platform.UI;
+
+/// <summary>While on, the label of the same object draws only its first <see cref="Count"/>
+/// letters (counted in UTF-16 units of its text).</summary>
+public sealed class LetterCountEffect : Component
+{
+    public bool On { get; set; }
+
+    public int Count { get; set; }
+}

@@ -1,0 +1,10 @@
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Platform.UI;
+
+/// <summary>A full-rectangle colour drawn over what lies beneath: the fades set its material
+/// colour, alpha included.</summary>
+public sealed class Overlay : Component
+{
+    public Rgba MaterialColor { get; set; } = Rgba.Black;
+}

@@ -1,0 +1,8 @@
+namespace Vadado.Platform.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

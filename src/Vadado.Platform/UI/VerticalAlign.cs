@@ -1,0 +1,8 @@
+namespace Vadado.Platform.UI;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
