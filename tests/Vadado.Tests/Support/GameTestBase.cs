@@ -1,0 +1,28 @@
+using Vadado.Game;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Tests.Support;
+
+/// <summary>Plays the real game headless in a fresh data folder. Extra scenes can be added for
+/// behaviours that no screen holds yet.</summary>
+public abstract class GameTestBase : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private HeadlessHost? host;
+
+    protected VadadoGame Game { get; } = new();
+
+    protected HeadlessHost Host => host ??= new HeadlessHost(Game, folder.Path, seed: 7, today: new DateOnly(2026, 12, 23));
+
+    protected string DataFolder => folder.Path;
+
+    protected void AddScene(string name, Action<Engine> build) => Game.Scenes.Add(name, build);
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
