@@ -121,9 +121,19 @@ public sealed class SaveStoreTests : IDisposable
             return () => Directory.Delete(blocker);
         }
 
-        Skip.If(OperatingSystem.IsWindows(), "folder modes are Unix ones");
+        if (OperatingSystem.IsWindows())
+        {
+            throw new SkipException("folder modes are Unix ones");
+        }
+
+        return BreakByFolderMode();
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private Action BreakByFolderMode()
+    {
         var info = new DirectoryInfo(folder.Path) { UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute };
-        var mend = () => info.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Action mend = () => info.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         try
         {
             // Root writes through folder modes; there the other way of breaking stands in.
