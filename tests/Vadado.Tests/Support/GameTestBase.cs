@@ -9,11 +9,17 @@ namespace Vadado.Tests.Support;
 public abstract class GameTestBase : IDisposable
 {
     private readonly TempFolder folder = new();
-    private HeadlessHost? host;
+
+    protected GameTestBase()
+    {
+        Host = new HeadlessHost(Game, folder.Path, seed: 7, today: new DateOnly(2026, 12, 23));
+    }
 
     protected VadadoGame Game { get; } = new();
 
-    protected HeadlessHost Host => host ??= new HeadlessHost(Game, folder.Path, seed: 7, today: new DateOnly(2026, 12, 23));
+    /// <summary>Made before the test body runs, so the class-wide fields a test sets are not
+    /// reset under it.</summary>
+    protected HeadlessHost Host { get; }
 
     protected string DataFolder => folder.Path;
 
@@ -21,7 +27,7 @@ public abstract class GameTestBase : IDisposable
 
     public void Dispose()
     {
-        host?.Dispose();
+        Host.Dispose();
         folder.Dispose();
         GC.SuppressFinalize(this);
     }
