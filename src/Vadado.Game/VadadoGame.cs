@@ -1,0 +1,33 @@
+using System.Reflection;
+using Vadado.Game.Assets;
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Text;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game;
+
+/// <summary>The game as a host sees it: its scenes, its content and its run-state reset.</summary>
+public sealed class VadadoGame : IGameDefinition
+{
+    // Content never changes during a run, so every host shares one reading of it.
+    private static readonly Lazy<ArtLibrary> Art = new(() => new ArtLibrary());
+
+    public static string Version { get; } =
+        typeof(VadadoGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
+
+    public SceneCatalogue Scenes { get; } = GameScenes.Create();
+
+    public string StartScene => SceneNames.Title;
+
+    public ITextMeasurer TextMeasurer => GameAssets.TextMetrics;
+
+    public ISpriteLibrary Sprites => Art.Value;
+
+    public IClipLibrary Clips { get; } = new SoundKit();
+
+    public void ResetRunState() => RunState.ResetAll();
+}

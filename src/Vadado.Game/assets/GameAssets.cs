@@ -1,0 +1,44 @@
+using System.Reflection;
+using Vadado.Platform.Text;
+
+namespace Vadado.Game.Assets;
+
+/// <summary>The content bundled in this assembly: fonts, pictures, tables and scores, by their
+/// path in the project ("assets/fonts/Mplus1-Medium.otf", "quiz/banks/tower.tsv").</summary>
+public static class GameAssets
+{
+    private static readonly Assembly Assembly = typeof(GameAssets).Assembly;
+    private static readonly Lazy<byte[]> Regular = new(() => ReadBytes("assets/fonts/Mplus1-Medium.otf"));
+    private static readonly Lazy<byte[]> BoldFont = new(() => ReadBytes("assets/fonts/Mplus1-Bold.otf"));
+    private static readonly Lazy<FontMetrics> Metrics = new(() => FontMetrics.FromBytes(Regular.Value));
+
+    /// <summary>The text font (M+ 1 Medium, SIL Open Font License; licence beside it).</summary>
+    public static byte[] FontRegular => Regular.Value;
+
+    public static byte[] FontBold => BoldFont.Value;
+
+    /// <summary>Metrics of the text font, shared by every run: they never change.</summary>
+    public static ITextMeasurer TextMetrics => Metrics.Value;
+
+    public static bool Exists(string path) => Assembly.GetManifestResourceInfo(path) is not null;
+
+    public static IEnumerable<string> Under(string folder) =>
+        Assembly.GetManifestResourceNames().Where(n => n.StartsWith(folder, StringComparison.Ordinal));
+
+    public static Stream Open(string path) =>
+        Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"the game has no bundled file '{path}'", path);
+
+    public static byte[] ReadBytes(string path)
+    {
+        using var stream = Open(path);
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(Open(path), System.Text.Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+}

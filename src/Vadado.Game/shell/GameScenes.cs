@@ -1,0 +1,23 @@
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Game.Shell;
+
+/// <summary>The catalogue of every scene the game loads.</summary>
+internal static class GameScenes
+{
+    public static SceneCatalogue Create()
+    {
+        var catalogue = new SceneCatalogue()
+            .Add(SceneNames.Title, TitleScene.Build)
+            .Add(SceneNames.Select, SelectScene.Build);
+        foreach (var name in SceneNames.All)
+        {
+            if (!catalogue.Contains(name))
+            {
+                catalogue.Add(name, PlaceholderScene.For(name));
+            }
+        }
+
+        return catalogue;
+    }
+}

@@ -1,0 +1,67 @@
+using Vadado.Game.Audio;
+using Vadado.Game.QuizMode;
+using Vadado.Game.Story;
+
+namespace Vadado.Game.Shell;
+
+/// <summary>
+/// The class-wide state of the game: it outlives scene loads and is lost when the app ends. Each
+/// field is declared on its own class with its initial value; this is the one place that puts
+/// them all back, as a fresh launch does. A test checks that every mutable static field of the
+/// game is reset here, to the value it is declared with.
+/// </summary>
+public static class RunState
+{
+    public static void ResetAll()
+    {
+        GameStart.Yandere1 = false;
+        GameStart.Yandere2 = false;
+
+        Quiz.g_scoreData = 0;
+        Quiz.g_judgeData = "";
+        Quiz.numberQuestions = 1;
+        Quiz.questionIndex = 0;
+        Quiz.Click = false;
+        Quiz.questionList1 = [.. Banks.Tower.QuestionList];
+        Method.t1Line = false;
+        Score.RanInter = 0;
+
+        No1Quiz.g_scoreData = 0;
+        No1Quiz.g_judgeData = "";
+        No1Quiz.numberQuestions = 1;
+        No1Quiz.qCount = 0;
+        No1Quiz.questionIndex = 0;
+        No1Quiz.starBox = 0;
+        No1Quiz.questionList = [.. Banks.Easy.QuestionList];
+
+        No2Quiz.g_scoreData = 0;
+        No2Quiz.g_judgeData = "";
+        No2Quiz.numberQuestions = 1;
+        No2Quiz.qCount = 0;
+        No2Quiz.questionIndex = 0;
+        No2Quiz.starBox = 0;
+        No2Quiz.questionList = [.. Banks.Normal.QuestionList];
+        No3Score.a = false;
+
+        YndereNovelMode.Index = 0;
+        YndereNovelMode.Auto = 0;
+        YandereNovelGameSlect.A = 0;
+        YandereNovelGameSlect.select = false;
+        YndereNovelMode2.Index = 0;
+        YndereNovelMode2.HorrorTime = false;
+        YndereNovelMode3.Index = 0;
+        YndereNovelMode3.Index2 = 0;
+        YndereNovelMode3.Index3 = 0;
+        YndereNovelMode3.Index4 = 0;
+
+        Sound.instance = null;
+        Sound.fadeTarget = null;
+        No2Sound.instance = null;
+        No2Sound.fadeTarget = null;
+        Sound2.instance = null;
+        ScoolSound.instance = null;
+        HeartBox.instance = null;
+        HeartBox2.instance = null;
+        HeartBox3.instance = null;
+    }
+}

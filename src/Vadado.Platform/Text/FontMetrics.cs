@@ -1,0 +1,107 @@
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Vadado.Platform.Text;
+
+/// <summary>Glyph advances and line height read from an OpenType font, sized the way FontStashSharp
+/// sizes it, so text laid out headless breaks where the window's text breaks.</summary>
+public sealed unsafe class FontMetrics : ITextMeasurer
+{
+    private const int LineFeed = '\n';
+    private const int Space = ' ';
+
+    // The font reader keeps a raw pointer into the file, so the bytes live on the pinned heap.
+    private readonly byte[] _data;
+    private readonly stbtt_fontinfo _font;
+    private readonly int _unscaledLineHeight;
+    private readonly Dictionary<int, int> _unscaledAdvances = [];
+    private readonly Dictionary<int, bool> _hasGlyph = [];
+    private float _lastSize = float.NaN;
+    private float _lastScale;
+
+    private FontMetrics(byte[] data, stbtt_fontinfo font)
+    {
+        _data = data;
+        _font = font;
+        int ascent, descent, lineGap;
+        stbtt_GetFontVMetrics(_font, &ascent, &descent, &lineGap);
+        _unscaledLineHeight = ascent - descent + lineGap;
+    }
+
+    /// <summary>Reads a TrueType or OpenType (CFF) font file; throws if it cannot be parsed.</summary>
+    public static FontMetrics FromBytes(byte[] fontFile)
+    {
+        ArgumentNullException.ThrowIfNull(fontFile);
+        var data = GC.AllocateUninitializedArray<byte>(fontFile.Length, pinned: true);
+        fontFile.CopyTo(data, 0);
+
+        var font = new stbtt_fontinfo();
+        fixed (byte* p = data)
+        {
+            var offset = stbtt_GetFontOffsetForIndex(p, 0);
+            if (offset < 0 || stbtt_InitFont(font, p, offset) == 0)
+            {
+                throw new InvalidDataException("Not a font file this engine can read.");
+            }
+        }
+
+        return new FontMetrics(data, font);
+    }
+
+    /// <inheritdoc/>
+    public float Advance(int codePoint, float fontSize)
+    {
+        if (codePoint == LineFeed)
+        {
+            return 0f;
+        }
+
+        // FontStashSharp rounds each glyph's advance to whole pixels and sums those.
+        return MathF.Floor(UnscaledAdvance(codePoint) * Scale(fontSize) + 0.5f);
+    }
+
+    /// <inheritdoc/>
+    public float LineHeight(float fontSize) => _unscaledLineHeight * Scale(fontSize);
+
+    /// <inheritdoc/>
+    public bool HasGlyph(int codePoint)
+    {
+        if (codePoint is LineFeed or Space)
+        {
+            return true;
+        }
+
+        if (!_hasGlyph.TryGetValue(codePoint, out var has))
+        {
+            has = stbtt_FindGlyphIndex(_font, codePoint) != 0;
+            _hasGlyph[codePoint] = has;
+        }
+
+        return has;
+    }
+
+    private int UnscaledAdvance(int codePoint)
+    {
+        if (!_unscaledAdvances.TryGetValue(codePoint, out var advance))
+        {
+            // FontStashSharp draws a missing glyph as its default character, a space.
+            var drawn = HasGlyph(codePoint) ? codePoint : Space;
+            int lsb;
+            stbtt_GetCodepointHMetrics(_font, drawn, &advance, &lsb);
+            _unscaledAdvances[codePoint] = advance;
+        }
+
+        return advance;
+    }
+
+    // FontStashSharp maps the font size to ascent-minus-descent, not to the em square.
+    private float Scale(float fontSize)
+    {
+        if (fontSize != _lastSize)
+        {
+            _lastScale = stbtt_ScaleForPixelHeight(_font, fontSize);
+            _lastSize = fontSize;
+        }
+
+        return _lastScale;
+    }
+}

@@ -1,0 +1,34 @@
+using Vadado.Game;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Tests.Support;
+
+/// <summary>Plays the real game headless in a fresh data folder. Extra scenes can be added for
+/// behaviours that no screen holds yet.</summary>
+public abstract class GameTestBase : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    protected GameTestBase()
+    {
+        Host = new HeadlessHost(Game, folder.Path, seed: 7, today: new DateOnly(2026, 12, 23));
+    }
+
+    protected VadadoGame Game { get; } = new();
+
+    /// <summary>Made before the test body runs, so the class-wide fields a test sets are not
+    /// reset under it.</summary>
+    protected HeadlessHost Host { get; }
+
+    protected string DataFolder => folder.Path;
+
+    protected void AddScene(string name, Action<Engine> build) => Game.Scenes.Add(name, build);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
