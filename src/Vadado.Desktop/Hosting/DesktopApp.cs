@@ -40,6 +40,17 @@ public static class DesktopApp
             {
                 engine.SwitchScene(scene);
                 using var window = new VadadoWindow(options, engine, content, services);
+
+                // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
+                using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+                using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+                void Close(PosixSignalContext context)
+                {
+                    context.Cancel = true;
+                    log.Write($"{context.Signal} received: closing");
+                    window.RequestClose();
+                }
+
                 window.Run();
                 if (options.IsSmoke && !window.SmokeSucceeded)
                 {

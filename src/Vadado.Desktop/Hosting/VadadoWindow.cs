@@ -35,7 +35,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
+    private long drawBytesAfterWarmUp;
     private bool wasActive = true;
+    private volatile bool closeRequested;
 
     public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services)
     {
@@ -66,8 +68,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         };
     }
 
+    /// <summary>Frames after which the draw loop should allocate nothing more.</summary>
+    private const int WarmUpFrames = 10;
+
     /// <summary>True once a smoke run has written its picture.</summary>
     public bool SmokeSucceeded { get; private set; }
+
+    /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
+    public void RequestClose() => closeRequested = true;
 
     protected override void Initialize()
     {
@@ -101,6 +109,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (closeRequested)
+        {
+            Exit();
+            return;
+        }
+
         var elapsed = (float)gameTime.ElapsedGameTime.TotalSeconds;
         services.Shaker.Advance(elapsed);
         if (options.IsSmoke)
@@ -156,7 +170,13 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         order.Collect(engine);
         GraphicsDevice.SetRenderTarget(canvas);
         GraphicsDevice.Clear(Color.Black);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw(order.Objects);
+        if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
+        {
+            drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        }
+
         GraphicsDevice.SetRenderTarget(null);
         services.ScreenCapture.Complete(canvas);
 
@@ -216,6 +236,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         SmokeSucceeded = true;
         services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
+        if (options.SmokeFrames > WarmUpFrames)
+        {
+            services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
+        }
     }
 
     private void SetFullscreen(bool fullscreen)
