@@ -1,0 +1,9 @@
+namespace Vadado.Desktop.CommandLine;
+
+public enum LaunchCommand
+{
+    Run,
+    Help,
+    Version,
+    Error,
+}

@@ -1,0 +1,27 @@
+namespace Vadado.Desktop.CommandLine;
+
+/// <summary>How the player (or a script) asked the app to start.</summary>
+public sealed record LaunchOptions
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    /// <summary>Overrides the per-user data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>True for fullscreen, false for a window, null when not asked.</summary>
+    public bool? Fullscreen { get; init; }
+
+    public bool Mute { get; init; }
+
+    /// <summary>The scene to open instead of the game's start scene.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Smoke mode: run this many fixed frames, write the canvas and quit.</summary>
+    public int? SmokeFrames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public float FrameSeconds { get; init; } = DefaultFrameSeconds;
+
+    public bool IsSmoke => SmokeFrames is not null;
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Vadado.Desktop.CommandLine;
+
+/// <summary>Reads the app's command line.</summary>
+public static class OptionParser
+{
+    public const int UsageExitCode = 2;
+
+    public const string Usage =
+        """
+        usage: vadado [options]
+
+          --help                 show this text and quit
+          --version              print the version and quit
+          --data-dir DIR         keep settings and the log in DIR
+          --windowed             start in a window
+          --fullscreen           start fullscreen
+          --mute                 start with the sound off
+          --scene NAME           open the scene NAME instead of the title
+          --smoke FRAMES         run FRAMES frames of 1/60 s, save the picture and quit
+          --screenshot PATH      where --smoke writes its PNG (required with --smoke)
+          --frame-seconds S      frame length for --smoke, in seconds
+        """;
+
+    public static ParsedArguments Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var help = false;
+        var version = false;
+        var frameSecondsGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    return null;
+                }
+
+                return args[++i];
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    help = true;
+                    break;
+                case "--version":
+                    version = true;
+                    break;
+                case "--windowed" or "--fullscreen":
+                    var fullscreen = arg == "--fullscreen";
+                    if (options.Fullscreen is { } already && already != fullscreen)
+                    {
+                        return ParsedArguments.Fail("--windowed and --fullscreen cannot be used together");
+                    }
+
+                    options = options with { Fullscreen = fullscreen };
+                    break;
+                case "--mute":
+                    options = options with { Mute = true };
+                    break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } dir)
+                    {
+                        return ParsedArguments.Fail("--data-dir needs a folder");
+                    }
+
+                    options = options with { DataDir = dir };
+                    break;
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene)
+                    {
+                        return ParsedArguments.Fail("--scene needs a scene name");
+                    }
+
+                    options = options with { Scene = scene };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } path)
+                    {
+                        return ParsedArguments.Fail("--screenshot needs a file path");
+                    }
+
+                    options = options with { ScreenshotPath = path };
+                    break;
+                case "--smoke":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        return ParsedArguments.Fail("--smoke needs a frame count above 0");
+                    }
+
+                    options = options with { SmokeFrames = frames };
+                    break;
+                case "--frame-seconds":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+                        || !float.IsFinite(seconds) || seconds <= 0f || seconds > 1f)
+                    {
+                        return ParsedArguments.Fail("--frame-seconds needs a number of seconds above 0 and at most 1");
+                    }
+
+                    options = options with { FrameSeconds = seconds };
+                    frameSecondsGiven = true;
+                    break;
+                default:
+                    return ParsedArguments.Fail($"unknown option '{arg}'");
+            }
+        }
+
+        if (help)
+        {
+            return new ParsedArguments(LaunchCommand.Help, options);
+        }
+
+        if (version)
+        {
+            return new ParsedArguments(LaunchCommand.Version, options);
+        }
+
+        if (options.IsSmoke != (options.ScreenshotPath is not null))
+        {
+            return ParsedArguments.Fail("--smoke and --screenshot go together");
+        }
+
+        if (frameSecondsGiven && !options.IsSmoke)
+        {
+            return ParsedArguments.Fail("--frame-seconds is only for --smoke");
+        }
+
+        return new ParsedArguments(LaunchCommand.Run, options);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vadado.Desktop.Hosting;
+
+public enum DesktopPlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+}

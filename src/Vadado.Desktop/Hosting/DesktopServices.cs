@@ -1,0 +1,61 @@
+using Vadado.Desktop.Audio;
+using Vadado.Desktop.Services;
+using Vadado.Desktop.Services.Ads;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Services;
+using Vadado.Platform.Storage;
+
+namespace Vadado.Desktop.Hosting;
+
+/// <summary>The engine's services as the desktop provides them; the window keeps hold of the
+/// ones it drives every frame.</summary>
+public sealed class DesktopServices
+{
+    public DesktopServices(string dataFolder, DiagnosticLog log, DesktopAudioOutput audio)
+    {
+        DataFolder = dataFolder;
+        Log = log;
+        Audio = audio;
+        ScreenCapture = new DesktopScreenCapture(dataFolder, log);
+        Shaker = new CanvasShaker(log);
+    }
+
+    public string DataFolder { get; }
+
+    public DiagnosticLog Log { get; }
+
+    public DesktopAudioOutput Audio { get; }
+
+    public DesktopScreenCapture ScreenCapture { get; }
+
+    public CanvasShaker Shaker { get; }
+
+    /// <summary>A fresh engine for the game, as at a launch of the app (no scene loaded yet).</summary>
+    public Engine CreateEngine(IGameDefinition game)
+    {
+        game.ResetRunState();
+        var services = new EngineServices
+        {
+            DataFolder = DataFolder,
+            Store = new SaveStore(DataFolder, Log),
+            Log = Log,
+            Random = SeededRandom.FromEntropy(),
+            Clock = new SystemClock(),
+            Text = game.TextMeasurer,
+            Sprites = game.Sprites,
+            Clips = game.Clips,
+            Audio = Audio,
+            Ads = new SimulatedAdNetwork(Log),
+            VideoAds = new SimulatedVideoAds(Log),
+            Purchases = new SimulatedPurchases(Log),
+            ShareSheet = new LoggingShareSheet(Log),
+            ScreenCapture = ScreenCapture,
+            Vibrator = Shaker,
+            Browser = new SystemBrowser(Log),
+        };
+
+        // A scene name that slips through is logged rather than closing the player's game.
+        return new Engine(services, game.Scenes, strictScenes: false);
+    }
+}

@@ -1,0 +1,263 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Vadado.Desktop.CommandLine;
+using Vadado.Desktop.Input;
+using Vadado.Desktop.Rendering;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Desktop.Hosting;
+
+/// <summary>
+/// The game window. The scene is drawn onto a 720×1280 canvas, which is then scaled into the
+/// window with its proportions kept and black bars around it. Frames follow the display (vsync,
+/// variable step, capped so a stall does not leap the game forward); while the window is in the
+/// background no frame runs and the sound holds.
+/// </summary>
+public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
+{
+    public const float MaxFrameSeconds = 0.1f;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly LaunchOptions options;
+    private readonly Engine engine;
+    private readonly GameContent content;
+    private readonly DesktopServices services;
+    private readonly DrawOrder order = new();
+    private readonly PointerRouter pointer = new();
+    private readonly KeyRouter keyboard = new(InputMap.Default);
+    private RenderTarget2D? canvas;
+    private SpriteBatch? present;
+    private TextureCache? textures;
+    private LabelRenderer? labels;
+    private SceneRenderer? renderer;
+    private KeyboardState previousKeys;
+    private GamePadState previousPad;
+    private Point windowedSize;
+    private int smokeFramesRun;
+    private long drawBytesAfterWarmUp;
+    private bool wasActive = true;
+    private volatile bool closeRequested;
+
+    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services)
+    {
+        this.options = options;
+        this.engine = engine;
+        this.content = content;
+        this.services = services;
+        windowedSize = DefaultWindowSize();
+        graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = windowedSize.X,
+            PreferredBackBufferHeight = windowedSize.Y,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+            IsFullScreen = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = "vadado";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) =>
+        {
+            if (!graphics.IsFullScreen && Window.ClientBounds is { Width: > 0, Height: > 0 } bounds)
+            {
+                windowedSize = new Point(bounds.Width, bounds.Height);
+            }
+        };
+    }
+
+    /// <summary>Frames after which the draw loop should allocate nothing more.</summary>
+    private const int WarmUpFrames = 10;
+
+    /// <summary>True once a smoke run has written its picture.</summary>
+    public bool SmokeSucceeded { get; private set; }
+
+    /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
+    public void RequestClose() => closeRequested = true;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (options.Fullscreen == true && !options.IsSmoke)
+        {
+            SetFullscreen(true);
+        }
+
+        var adapter = GraphicsAdapter.DefaultAdapter;
+        services.Log.Write($"graphics: {adapter.Description}; display {adapter.CurrentDisplayMode.Width}×{adapter.CurrentDisplayMode.Height}; window {windowedSize.X}×{windowedSize.Y}");
+    }
+
+    protected override void LoadContent()
+    {
+        canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        present = new SpriteBatch(GraphicsDevice);
+        textures = new TextureCache(GraphicsDevice, engine.Sprites, services.Log);
+        labels = new LabelRenderer(content.RegularFont, content.BoldFont, engine.Text);
+        renderer = new SceneRenderer(GraphicsDevice, textures, labels);
+    }
+
+    protected override void UnloadContent()
+    {
+        renderer?.Dispose();
+        labels?.Dispose();
+        textures?.Dispose();
+        present?.Dispose();
+        canvas?.Dispose();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (closeRequested)
+        {
+            Exit();
+            return;
+        }
+
+        var elapsed = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        services.Shaker.Advance(elapsed);
+        if (options.IsSmoke)
+        {
+            UpdateSmoke();
+            base.Update(gameTime);
+            return;
+        }
+
+        if (IsActive != wasActive)
+        {
+            wasActive = IsActive;
+            services.Audio.SetPaused(!IsActive);
+            services.Log.Write(IsActive ? "window active: resuming" : "window in the background: holding");
+        }
+
+        if (!IsActive)
+        {
+            base.Update(gameTime);
+            return;
+        }
+
+        var keys = Keyboard.GetState();
+        var pad = GamePad.GetState(PlayerIndex.One);
+        var frame = new InputFrame(keys, previousKeys, pad, previousPad);
+        previousKeys = keys;
+        previousPad = pad;
+        if (keyboard.Map.Triggered(InputAction.ToggleFullscreen, frame))
+        {
+            SetFullscreen(!graphics.IsFullScreen);
+        }
+
+        order.Collect(engine);
+        var mouse = Mouse.GetState();
+        var box = CurrentLetterbox();
+        var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
+        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed);
+        keyboard.Update(engine, order.Objects, frame);
+
+        engine.MakeCurrent();
+        engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
+        services.Audio.Update(elapsed);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (canvas is null || renderer is null || present is null)
+        {
+            return;
+        }
+
+        order.Collect(engine);
+        GraphicsDevice.SetRenderTarget(canvas);
+        GraphicsDevice.Clear(Color.Black);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(order.Objects);
+        if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
+        {
+            drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        }
+
+        GraphicsDevice.SetRenderTarget(null);
+        services.ScreenCapture.Complete(canvas);
+
+        if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
+        {
+            WriteSmokePicture(canvas);
+            Exit();
+        }
+
+        GraphicsDevice.Clear(Color.Black);
+        var box = CurrentLetterbox();
+        var (dx, dy) = services.Shaker.Offset();
+        var target = new Rectangle(box.X + (int)MathF.Round(dx * box.Scale), box.Y + (int)MathF.Round(dy * box.Scale), box.Width, box.Height);
+        present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        present.Draw(canvas, target, Color.White);
+        present.End();
+        base.Draw(gameTime);
+    }
+
+    private static Point DefaultWindowSize()
+    {
+        // 960 px tall fits a 1080-px screen with room for the task bar; smaller screens get less.
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var height = display.Height >= 1080 ? 960 : Math.Max(320, (int)(display.Height * 0.88f));
+        return new Point(height * Letterbox.CanvasWidth / Letterbox.CanvasHeight, height);
+    }
+
+    private Letterbox CurrentLetterbox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    private void UpdateSmoke()
+    {
+        if (smokeFramesRun < options.SmokeFrames)
+        {
+            engine.MakeCurrent();
+            engine.Step(options.FrameSeconds);
+            services.Audio.Update(options.FrameSeconds);
+            smokeFramesRun++;
+        }
+        else if (++smokeFramesRun > options.SmokeFrames + 600)
+        {
+            throw new InvalidOperationException("no frame was drawn after the smoke frames had run");
+        }
+    }
+
+    private void WriteSmokePicture(RenderTarget2D picture)
+    {
+        var path = Path.GetFullPath(options.ScreenshotPath!);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = File.Create(path))
+        {
+            picture.SaveAsPng(file, picture.Width, picture.Height);
+        }
+
+        SmokeSucceeded = true;
+        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
+        if (options.SmokeFrames > WarmUpFrames)
+        {
+            services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
+        }
+    }
+
+    private void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+
+        graphics.IsFullScreen = fullscreen;
+        graphics.ApplyChanges();
+        services.Log.Write(fullscreen ? "fullscreen" : "windowed");
+    }
+}

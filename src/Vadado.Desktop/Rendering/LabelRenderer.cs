@@ -1,0 +1,178 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Text;
+using Vadado.Platform.UI;
+
+namespace Vadado.Desktop.Rendering;
+
+/// <summary>Draws labels with the game's fonts: the lines the label laid out, aligned inside its
+/// rectangle, with the letter-count and letter-alpha effects of its object.</summary>
+public sealed class LabelRenderer : IDisposable
+{
+    private static readonly Vector2[] OutlineOffsets =
+    [
+        new(-1, -1), new(0, -1), new(1, -1),
+        new(-1, 0), new(1, 0),
+        new(-1, 1), new(0, 1), new(1, 1),
+    ];
+
+    private readonly FontSystem regular;
+    private readonly FontSystem bold;
+    private readonly ITextMeasurer measurer;
+    private Color[] letterColors = new Color[64];
+    private Color[] outlineColors = new Color[64];
+
+    public LabelRenderer(byte[] regularFont, byte[] boldFont, ITextMeasurer measurer)
+    {
+        this.measurer = measurer;
+        regular = CreateFontSystem(regularFont);
+        bold = CreateFontSystem(boldFont);
+    }
+
+    public void Draw(SpriteBatch batch, Label label, RectF rect)
+    {
+        var text = label.Text;
+        if (text.Length == 0 || label.Color.A == 0)
+        {
+            return;
+        }
+
+        var obj = label.GameObject;
+        var limit = text.Length;
+        if (obj.GetComponent<LetterCountEffect>() is { On: true } count)
+        {
+            limit = Math.Clamp(count.Count, 0, text.Length);
+            if (limit > 0 && limit < text.Length && char.IsHighSurrogate(text[limit - 1]))
+            {
+                limit--;
+            }
+        }
+
+        var fade = obj.GetComponent<LetterAlphaEffect>() is { On: true } alphaEffect ? alphaEffect : null;
+        var size = label.FontSize;
+        var font = (label.Bold ? bold : regular).GetFont(size);
+        var baseLineHeight = measurer.LineHeight(size);
+        var lineHeight = baseLineHeight * label.LineSpacing;
+        var lines = label.Lines;
+        var total = lines.Count * lineHeight;
+        var top = label.VerticalAlign switch
+        {
+            VerticalAlign.Top => rect.Y,
+            VerticalAlign.Bottom => rect.Bottom - total,
+            _ => rect.Y + ((rect.Height - total) / 2f),
+        };
+
+        // The font's own line box sits centred in the measurer's line, so both agree on height.
+        top += (baseLineHeight - font.LineHeight) / 2f;
+        var color = Colors.Premultiplied(label.Color);
+        var outline = label.Outline.A > 0 ? Colors.Premultiplied(label.Outline) : (Color?)null;
+        var outlineWidth = MathF.Max(1f, MathF.Round(size / 24f));
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            var end = Math.Min(line.Start + line.Length, limit);
+            if (end <= line.Start)
+            {
+                continue;
+            }
+
+            // Align by the whole line, so letters that are still appearing do not slide.
+            var width = Measure(text, line.Start, line.Length, size);
+            var x = label.Align switch
+            {
+                TextAlign.Left => rect.X,
+                TextAlign.Right => rect.Right - width,
+                _ => rect.X + ((rect.Width - width) / 2f),
+            };
+            var position = new Vector2(MathF.Round(x), MathF.Round(top + (i * lineHeight)));
+            var segment = new StringSegment(text, line.Start, end - line.Start);
+            var fadeHere = fade is not null && fade.Index >= line.Start && fade.Index < end;
+
+            if (fadeHere)
+            {
+                FillColors(ref letterColors, text, line.Start, end, label.Color, fade!);
+                if (outline is not null)
+                {
+                    FillColors(ref outlineColors, text, line.Start, end, label.Outline, fade!);
+                    foreach (var offset in OutlineOffsets)
+                    {
+                        font.DrawText(batch, segment, position + (offset * outlineWidth), outlineColors);
+                    }
+                }
+
+                font.DrawText(batch, segment, position, letterColors);
+            }
+            else
+            {
+                if (outline is { } o)
+                {
+                    foreach (var offset in OutlineOffsets)
+                    {
+                        font.DrawText(batch, segment, position + (offset * outlineWidth), o);
+                    }
+                }
+
+                font.DrawText(batch, segment, position, color);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        regular.Dispose();
+        bold.Dispose();
+    }
+
+    private static FontSystem CreateFontSystem(byte[] fontBytes)
+    {
+        // Large atlases: Japanese text at several sizes fills a small one quickly.
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        system.AddFont(fontBytes);
+        return system;
+    }
+
+    /// <summary>One colour per code point of text[start..end), the faded letter with its alpha.</summary>
+    private static void FillColors(ref Color[] buffer, string text, int start, int end, Rgba baseColor, LetterAlphaEffect fade)
+    {
+        if (buffer.Length < end - start)
+        {
+            buffer = new Color[Math.Max(end - start, buffer.Length * 2)];
+        }
+
+        var normal = Colors.Premultiplied(baseColor);
+        var faded = Colors.Premultiplied(Colors.FadeBy(baseColor, fade.Alpha));
+        var n = 0;
+        for (var i = start; i < end; i++)
+        {
+            var isPair = char.IsHighSurrogate(text[i]) && i + 1 < end && char.IsLowSurrogate(text[i + 1]);
+            var at = fade.Index == i || (isPair && fade.Index == i + 1);
+            buffer[n++] = at ? faded : normal;
+            if (isPair)
+            {
+                i++;
+            }
+        }
+    }
+
+    private float Measure(string text, int start, int length, float size)
+    {
+        var width = 0f;
+        var end = start + length;
+        for (var i = start; i < end; i++)
+        {
+            int codePoint = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < end && char.IsLowSurrogate(text[i + 1]))
+            {
+                codePoint = char.ConvertToUtf32(text[i], text[i + 1]);
+                i++;
+            }
+
+            width += measurer.Advance(codePoint, size);
+        }
+
+        return width;
+    }
+}

@@ -1,0 +1,74 @@
+using Vadado.Desktop.CommandLine;
+
+namespace Vadado.Tests.Desktop;
+
+public sealed class OptionParserTests
+{
+    [Theory]
+    [InlineData("", LaunchCommand.Run)]
+    [InlineData("--help", LaunchCommand.Help)]
+    [InlineData("--mute --help", LaunchCommand.Help)]
+    [InlineData("--version", LaunchCommand.Version)]
+    [InlineData("--windowed --mute --data-dir /x", LaunchCommand.Run)]
+    [InlineData("--smoke 30 --screenshot a.png --frame-seconds 0.05", LaunchCommand.Run)]
+    [InlineData("--bogus", LaunchCommand.Error)]
+    [InlineData("--help --bogus", LaunchCommand.Error)]
+    [InlineData("--data-dir", LaunchCommand.Error)]
+    [InlineData("--data-dir --mute", LaunchCommand.Error)]
+    [InlineData("--scene", LaunchCommand.Error)]
+    [InlineData("--windowed --fullscreen", LaunchCommand.Error)]
+    [InlineData("--smoke 30", LaunchCommand.Error)]
+    [InlineData("--screenshot a.png", LaunchCommand.Error)]
+    [InlineData("--smoke 0 --screenshot a.png", LaunchCommand.Error)]
+    [InlineData("--smoke -3 --screenshot a.png", LaunchCommand.Error)]
+    [InlineData("--smoke ten --screenshot a.png", LaunchCommand.Error)]
+    [InlineData("--smoke 5 --screenshot a.png --frame-seconds 0", LaunchCommand.Error)]
+    [InlineData("--smoke 5 --screenshot a.png --frame-seconds NaN", LaunchCommand.Error)]
+    [InlineData("--frame-seconds 0.1", LaunchCommand.Error)]
+    [InlineData("stray", LaunchCommand.Error)]
+    public void Commands(string line, LaunchCommand expected)
+    {
+        var parsed = OptionParser.Parse(Split(line));
+
+        Assert.Equal(expected, parsed.Command);
+        Assert.Equal(expected == LaunchCommand.Error, parsed.Error is not null);
+    }
+
+    [Fact]
+    public void Values_are_read_into_the_options()
+    {
+        var parsed = OptionParser.Parse(Split("--fullscreen --mute --scene Quiz --data-dir some/dir --smoke 12 --screenshot out/shot.png --frame-seconds 0.02"));
+
+        Assert.Equal(LaunchCommand.Run, parsed.Command);
+        var o = parsed.Options;
+        Assert.True(o.Fullscreen);
+        Assert.True(o.Mute);
+        Assert.Equal("Quiz", o.Scene);
+        Assert.Equal("some/dir", o.DataDir);
+        Assert.Equal(12, o.SmokeFrames);
+        Assert.Equal("out/shot.png", o.ScreenshotPath);
+        Assert.Equal(0.02f, o.FrameSeconds);
+    }
+
+    [Fact]
+    public void Plain_start_asks_for_nothing()
+    {
+        var o = OptionParser.Parse([]).Options;
+
+        Assert.Null(o.Fullscreen);
+        Assert.False(o.Mute);
+        Assert.Null(o.Scene);
+        Assert.False(o.IsSmoke);
+        Assert.Equal(1f / 60f, o.FrameSeconds);
+    }
+
+    [Fact]
+    public void Unknown_option_is_named_in_the_message()
+    {
+        var parsed = OptionParser.Parse(["--mute", "--frobnicate"]);
+
+        Assert.Contains("--frobnicate", parsed.Error);
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using StbImageSharp;
+using Vadado.Game;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+using Vadado.Tests.Support;
+
+namespace Vadado.Tests.Desktop;
+
+/// <summary>Starts the built app in smoke mode and looks at the picture it drew: the real window,
+/// GL, fonts and sound device, end to end.</summary>
+public sealed class WindowSmokeTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    [SkippableFact]
+    public void The_title_screen_is_drawn_with_its_title_text()
+    {
+        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var xvfbRun = display ? null : FindOnPath("xvfb-run");
+        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
+        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
+
+        using var folder = new TempFolder();
+        var shot = folder.File("shot.png");
+        var run = RunApp(xvfbRun, ["--smoke", "30", "--screenshot", shot, "--data-dir", folder.File("data")]);
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
+        Assert.True(File.Exists(shot), $"no picture was written\n{run.Output}");
+
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((720, 1280), (image.Width, image.Height));
+
+        var colours = new HashSet<int>();
+        for (var i = 0; i < image.Data.Length; i += 4)
+        {
+            colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
+        }
+
+        Assert.True(colours.Count >= 20, $"the picture looks blank: {colours.Count} colours");
+
+        var (rect, ink) = TitleTextPlace();
+        var inked = 0;
+        for (var y = (int)rect.Y; y < (int)rect.Bottom; y++)
+        {
+            for (var x = (int)rect.X; x < (int)rect.Right; x++)
+            {
+                var p = 4 * ((y * image.Width) + x);
+                var distance = Math.Abs(image.Data[p] - ink.R) + Math.Abs(image.Data[p + 1] - ink.G) + Math.Abs(image.Data[p + 2] - ink.B);
+                if (distance <= 48)
+                {
+                    inked++;
+                }
+            }
+        }
+
+        // The two title lines in bold cover thousands of pixels; a few hundred would be stray.
+        Assert.True(inked >= 1500, $"the title text left only {inked} pixels of its colour in {rect}");
+    }
+
+    /// <summary>Where the title scene puts its title, and in which colour, asked of the game itself.</summary>
+    private static (RectF Rect, Rgba Ink) TitleTextPlace()
+    {
+        using var folder = new TempFolder();
+        using var host = new HeadlessHost(new VadadoGame(), folder.Path);
+        host.LoadScene("Title");
+        var title = host.Get("TitleText");
+        var label = title.GetComponentInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException("TitleText has no label");
+        var rect = title.WorldRect;
+        var clipped = new RectF(
+            Math.Max(0, rect.X), Math.Max(0, rect.Y), Math.Min(720, rect.Right) - Math.Max(0, rect.X), Math.Min(1280, rect.Bottom) - Math.Max(0, rect.Y));
+        return (clipped, label.Color);
+    }
+
+    private static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
+        Assert.True(File.Exists(app), $"the app is not beside the tests: {app}");
+
+        var info = new ProcessStartInfo(xvfbRun ?? dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (xvfbRun is not null)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+            {
+                info.ArgumentList.Add(a);
+            }
+        }
+
+        info.ArgumentList.Add(app);
+        foreach (var a in appArgs)
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        // No sound card is needed: OpenAL's null driver opens a silent device.
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("the app did not start");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the app did not finish within {Patience.TotalSeconds} s");
+        }
+
+        process.WaitForExit();
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string ReadLog(string dataFolder)
+    {
+        var log = Path.Combine(dataFolder, "vadado.log");
+        return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = Path.Combine(dir, program);
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+}
