@@ -6,7 +6,7 @@ namespace Vadado.ArtGen.Characters;
 /// in this style, so the feeling stays readable under the hair.</summary>
 internal static class Brows
 {
-    public static void Draw(SKCanvas canvas, FaceFrame face, Look look, BrowShape shape)
+    public static void Draw(SKCanvas canvas, FaceFrame face, Look look, BrowShape shape, bool lit = true)
     {
         // Inner and outer end heights (eye heights, negative is up) and the arch above the chord.
         var (inner, outer, arch) = shape switch
@@ -21,9 +21,10 @@ internal static class Brows
             _ => (-1.6f, -1.55f, 0.22f),
         };
         var colour = Cel.Mix(look.Hair.Line, look.Hair.Shade, 0.35f);
+        var halo = lit ? look.Skin.Base : SKColors.Transparent;
         (inner, outer) = (inner + face.BrowDrop, outer + face.BrowDrop);
-        One(canvas, new EyeBox(face.LeftEye, face.EyeWidth, face.EyeHeight, -1), inner, outer, arch, colour, look.Skin.Base, face.Scale);
-        One(canvas, new EyeBox(face.RightEye, face.EyeWidth * face.FarEye, face.EyeHeight, 1), inner, outer, arch, colour, look.Skin.Base, face.Scale);
+        One(canvas, new EyeBox(face.LeftEye, face.EyeWidth, face.EyeHeight, -1), inner, outer, arch, colour, halo, face.Scale);
+        One(canvas, new EyeBox(face.RightEye, face.EyeWidth * face.FarEye, face.EyeHeight, 1), inner, outer, arch, colour, halo, face.Scale);
     }
 
     private static void One(SKCanvas canvas, EyeBox e, float inner, float outer, float arch, SKColor colour, SKColor halo, float scale)
@@ -45,7 +46,11 @@ internal static class Brows
             p.Close();
         });
         // A skin-coloured edge lets a dark brow read where it lies over dark hair.
-        Cel.Stroke(canvas, brow, halo, 4f * scale);
+        if (halo.Alpha > 0)
+        {
+            Cel.Stroke(canvas, brow, halo, 4f * scale);
+        }
+
         Cel.Fill(canvas, brow, colour);
         Cel.Stroke(canvas, brow, colour, 1.5f * scale);
     }

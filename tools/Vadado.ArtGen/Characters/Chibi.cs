@@ -46,7 +46,7 @@ internal static class Chibi
         var (expression, tilt, headDrop, lift) = pose switch
         {
             ChibiPose.Correct => (new Expression(EyeShape.ClosedHappy, BrowShape.Relaxed, MouthShape.Grin, Marks.Blush), -6f, 0f, 16f),
-            ChibiPose.Wrong => (new Expression(EyeShape.Teary, BrowShape.SadStrong, MouthShape.Wail, Marks.Tears), -7f, 10f, 0f),
+            ChibiPose.Wrong => (new Expression(EyeShape.Teary, BrowShape.SadStrong, MouthShape.Wail, Marks.Tears | Marks.Gloom), -7f, 10f, 0f),
             _ => (new Expression(EyeShape.Open, BrowShape.Raised, MouthShape.Pout), 8f, 0f, 0f),
         };
 

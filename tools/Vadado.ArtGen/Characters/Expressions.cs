@@ -22,6 +22,6 @@ internal static class Expressions
         .. Common,
         ("horror_shadow", new(EyeShape.Hollow, BrowShape.Flat, MouthShape.FixedSmile, Marks.Shadow)),
         ("horror_red", new(EyeShape.Hollow, BrowShape.Flat, MouthShape.FixedSmile, Marks.Shadow | Marks.RedTint)),
-        ("horror_smile", new(EyeShape.HollowWide, BrowShape.Flat, MouthShape.WideSmile, Marks.Shadow, 12)),
+        ("horror_smile", new(EyeShape.HollowWide, BrowShape.Flat, MouthShape.WideSmile, Marks.Shadow, 16)),
     ];
 }

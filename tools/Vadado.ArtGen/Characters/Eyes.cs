@@ -50,11 +50,11 @@ internal static class Eyes
         {
             var (centre, rx, ry) = IrisOval(e, p.Iris, p.Gaze);
             var at = new SKPoint(centre.X, centre.Y - ry * 0.07f);
-            using var halo = Cel.Fill(look.IrisLight.WithAlpha(0xB0));
+            using var halo = Cel.Fill(look.IrisLight.WithAlpha(0xC8));
             halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rx * 0.3f);
-            canvas.DrawCircle(at, rx * 0.45f, halo);
-            using var ring = Cel.Stroke(Cel.Mix(look.IrisLight, White, 0.4f), rx * 0.1f);
-            canvas.DrawCircle(at, rx * 0.2f, ring);
+            canvas.DrawCircle(at, rx * 0.5f, halo);
+            using var ring = Cel.Stroke(Cel.Mix(look.IrisLight, White, 0.45f), rx * 0.11f);
+            canvas.DrawCircle(at, rx * 0.24f, ring);
         }
     }
 

@@ -41,11 +41,19 @@ internal static class Face
         {
             Tears(canvas, face);
         }
+
     }
 
-    public static void DrawOverHair(SKCanvas canvas, FaceFrame face, Look look, Expression expression)
+    /// <summary>Brows and signs; the head outline (skin and fringe) clips the gloom.</summary>
+    public static void DrawOverHair(SKCanvas canvas, FaceFrame face, Look look, Expression expression, SKPath head)
     {
-        Brows.Draw(canvas, face, look, expression.Brows);
+        // In the shadow the brows are only a darker shape, with no edge of skin around them.
+        Brows.Draw(canvas, face, look, expression.Brows, face.BrowHalo && !expression.Has(Marks.Shadow));
+
+        if (expression.Has(Marks.Gloom))
+        {
+            Gloom(canvas, face, head);
+        }
 
         if (expression.Has(Marks.AngerMark))
         {
@@ -56,6 +64,35 @@ internal static class Face
         {
             Symbols.Sweat(canvas, new SKPoint(face.RightEye.X + face.EyeWidth * 1.1f, face.RightEye.Y - face.EyeHeight * 0.6f), 16 * face.Scale);
         }
+    }
+
+    /// <summary>The blue that drains down over fringe and forehead when something goes wrong.</summary>
+    private static void Gloom(SKCanvas canvas, FaceFrame face, SKPath head)
+    {
+        var top = face.LeftEye.Y - face.EyeHeight * 2.2f;
+        var bottom = face.LeftEye.Y - face.EyeHeight * 0.1f;
+        var blue = Palette.Wrong;
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, top),
+                new SKPoint(0, bottom),
+                [blue.WithAlpha(0x78), blue.WithAlpha(0)],
+                SKShaderTileMode.Clamp),
+        };
+        Cel.Inside(canvas, head, c =>
+        {
+            c.DrawRect(SKRect.Create(0, top - 200, 2000, bottom - top + 200), paint);
+            using var lines = Cel.Stroke(blue.WithAlpha(0xB0), 2f * face.Scale);
+            var left = face.LeftEye.X - face.EyeWidth * 0.6f;
+            var right = face.RightEye.X + face.EyeWidth * 0.6f;
+            for (var i = 0; i < 7; i++)
+            {
+                var x = left + (right - left) * i / 6f;
+                c.DrawLine(x, top, x, top + face.EyeHeight * (0.9f + (i * 5 % 3) * 0.15f), lines);
+            }
+        });
     }
 
     private static void Blush(SKCanvas canvas, FaceFrame face, Look look)

@@ -17,6 +17,9 @@ public sealed record FaceFrame(
     /// <summary>How heavy the upper lashes are; a grown-up face gets finer ones.</summary>
     public float LashWeight { get; init; } = 1f;
 
+    /// <summary>Whether the brows get an edge of skin so they read over dark hair.</summary>
+    public bool BrowHalo { get; init; }
+
     /// <summary>The mascot's face goes without a nose.</summary>
     public bool HasNose { get; init; } = true;
 

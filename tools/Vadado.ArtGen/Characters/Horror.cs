@@ -17,9 +17,9 @@ internal static class Horror
             // Everything in shades of blood, light parts kept light enough to read.
             matrix =
             [
-                0.42f, 0.3f, 0.08f, 0, 0.02f,
-                0.02f, 0.16f, 0.03f, 0, 0,
-                0.03f, 0.1f, 0.1f, 0, 0.01f,
+                0.34f, 0.28f, 0.08f, 0, 0.02f,
+                0.03f, 0.1f, 0.03f, 0, 0,
+                0.04f, 0.08f, 0.1f, 0, 0.01f,
                 0, 0, 0, 1, 0,
             ];
         }
@@ -47,10 +47,24 @@ internal static class Horror
 
     public static void End(SKCanvas canvas, bool began)
     {
-        if (began)
+        if (!began)
         {
-            canvas.Restore();
+            return;
         }
+
+        // Darkness rising from below, only over the figure itself.
+        var height = canvas.DeviceClipBounds.Height;
+        using var rising = new SKPaint
+        {
+            BlendMode = SKBlendMode.SrcATop,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, height * 0.45f),
+                new SKPoint(0, height),
+                [Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0xA0)],
+                SKShaderTileMode.Clamp),
+        };
+        canvas.DrawPaint(rising);
+        canvas.Restore();
     }
 
     /// <summary>Shadow falling from the fringe over the eyes, fading before the mouth.</summary>

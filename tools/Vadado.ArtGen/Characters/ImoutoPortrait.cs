@@ -74,6 +74,14 @@ internal static class ImoutoPortrait
         });
         canvas.Restore();
         Horror.End(canvas, layer);
+        if (expression.Has(Marks.RedTint))
+        {
+            // The eyes alone keep their own light through the red.
+            canvas.Save();
+            canvas.Concat(head);
+            Eyes.Glow(canvas, Face, look, expression.Eyes);
+            canvas.Restore();
+        }
     }
 
     /// <summary>A twin-tail: its root turns with the head, its end still hangs straight down.</summary>

@@ -41,7 +41,7 @@ internal static class Looks
 
     public static readonly Look Senpai = new(
         Skin,
-        Tone.Of(0x2C2E48, 0x1B1C30, 0x4F5A8A, 0x111220),
+        Tone.Of(0x2C2E48, 0x1B1C30, 0x454F7E, 0x111220),
         Tone.Rgb(0x1C1A2A),
         Tone.Rgb(0x2E3A78),
         Tone.Rgb(0x5A72C0),

@@ -11,4 +11,5 @@ public enum Marks
     Shadow = 8,
     RedTint = 16,
     Sweat = 32,
+    Gloom = 64,
 }

@@ -44,7 +44,8 @@ internal static class PortraitHead
             }, line);
 
             accessories(canvas);
-            Face.DrawOverHair(canvas, face, look, expression);
+            using var head = skull.Op(fringe, SKPathOp.Union) ?? new SKPath(skull);
+            Face.DrawOverHair(canvas, face, look, expression, head);
         }
         finally
         {

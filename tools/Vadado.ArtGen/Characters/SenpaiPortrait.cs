@@ -17,10 +17,11 @@ internal static class SenpaiPortrait
         0.94f,
         new SKPoint(310, 340),
         new SKPoint(306, 376),
-        1f)
+        0.92f)
     {
         LashWeight = 0.85f,
         BrowDrop = 0.25f,
+        BrowHalo = true,
         Crown = new SKPoint(356, 100),
     };
 
