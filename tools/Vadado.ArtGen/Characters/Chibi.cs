@@ -47,7 +47,7 @@ internal static class Chibi
         {
             ChibiPose.Correct => (new Expression(EyeShape.ClosedHappy, BrowShape.Relaxed, MouthShape.Grin, Marks.Blush), -6f, 0f, 16f),
             ChibiPose.Wrong => (new Expression(EyeShape.Teary, BrowShape.SadStrong, MouthShape.Wail, Marks.Tears | Marks.Gloom), -7f, 10f, 0f),
-            _ => (new Expression(EyeShape.Open, BrowShape.Raised, MouthShape.Pout), 8f, 0f, 0f),
+            _ => (new Expression(EyeShape.Open, BrowShape.Raised, MouthShape.Pout, Marks.Sweat), 8f, 0f, 0f),
         };
 
         if (pose == ChibiPose.Correct)
@@ -146,7 +146,7 @@ internal static class Chibi
             using var pocket = Cel.Svg("M 128 246 Q 160 240 192 246 L 198 276 L 122 276 Z");
             Cel.Rim(c, pocket, 0, 6, cloth.Shade);
             Cel.Stroke(c, pocket, cloth.Line, 2.2f);
-            using var heart = Cel.Svg("M 184 222 C 180 216 172 218 173 224 C 174 229 180 232 184 236 C 188 232 194 229 195 224 C 196 218 188 216 184 222 Z");
+            using var heart = Symbols.Heart(new SKPoint(184, 226), 11);
             Cel.Part(c, heart, Looks.Ribbon, null, 1.6f);
         }, Line);
         using var strings = Cel.Svg("M 152 210 C 153 220 150 228 151 236 M 168 210 C 167 220 170 228 169 236");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vadado.ArtGen.Characters;
 
 /// <summary>Anime eyes: a heavy upper lash, a tall iris in two tones with a lighter rim below,
-/// two catch-lights; or, closed, a single curved line.</summary>
+/// two catch-lights.</summary>
 internal static class Eyes
 {
     private static readonly SKColor White = new(0xFF, 0xFF, 0xFF);
@@ -16,10 +16,10 @@ internal static class Eyes
             switch (shape)
             {
                 case EyeShape.ClosedHappy:
-                    Happy(canvas, eye, look, face);
+                    ClosedEyes.Happy(canvas, eye, look, face);
                     break;
                 case EyeShape.ClosedCalm:
-                    Calm(canvas, eye, look, face);
+                    ClosedEyes.Calm(canvas, eye, look, face);
                     break;
                 default:
                     Open(canvas, eye, look, face, shape);
@@ -119,6 +119,22 @@ internal static class Eyes
         });
         Cel.Fill(canvas, lash, look.Lash);
 
+        // Two short lashes sweeping out from the outer corner.
+        foreach (var (u, v, du, dv) in new[] { (0.98f, -0.62f, 0.34f, -0.16f), (0.78f, -0.86f, 0.3f, -0.3f) })
+        {
+            var root = e.P(u, v + lid * 0.55f - tilt * 0.2f);
+            var tip = e.P(u + du, v + dv + lid * 0.5f - tilt * 0.2f);
+            var back = e.P(u - 0.16f, v + 0.06f + lid * 0.55f - tilt * 0.2f);
+            using var spike = Cel.Build(p =>
+            {
+                p.MoveTo(back);
+                p.QuadTo(e.P(u + du * 0.5f, v + dv * 0.2f + lid * 0.5f - tilt * 0.2f), tip);
+                p.QuadTo(e.P(u + du * 0.3f, v + dv * 0.6f + 0.1f + lid * 0.5f - tilt * 0.2f), root);
+                p.Close();
+            });
+            Cel.Fill(canvas, spike, look.Lash);
+        }
+
         // Lower lash: a short soft line under the outer half.
         using var lower = Cel.Build(p =>
         {
@@ -202,47 +218,5 @@ internal static class Eyes
             using var film = Cel.Fill(White.WithAlpha(0x50));
             c.DrawOval(new SKPoint(centre.X, centre.Y + ry * 0.55f), new SKSize(rx * 0.85f, ry * 0.3f), film);
         }
-    }
-
-    private static void Happy(SKCanvas canvas, EyeBox e, Look look, FaceFrame face)
-    {
-        using var arc = Cel.Build(p =>
-        {
-            p.MoveTo(e.P(-0.92f, 0.3f));
-            p.CubicTo(e.P(-0.6f, -0.5f), e.P(0.55f, -0.55f), e.P(0.98f, 0.22f));
-        });
-        Cel.Stroke(canvas, arc, look.Lash, 6.5f * face.Scale * face.LashWeight);
-        using var flick = Cel.Build(p =>
-        {
-            p.MoveTo(e.P(0.9f, 0.08f));
-            p.LineTo(e.P(1.25f, -0.05f));
-        });
-        Cel.Stroke(canvas, flick, look.Lash, 3.2f * face.Scale);
-    }
-
-    private static void Calm(SKCanvas canvas, EyeBox e, Look look, FaceFrame face)
-    {
-        using var arc = Cel.Build(p =>
-        {
-            p.MoveTo(e.P(-0.92f, 0.02f));
-            p.CubicTo(e.P(-0.5f, 0.5f), e.P(0.55f, 0.5f), e.P(1.08f, -0.08f));
-        });
-        Cel.Stroke(canvas, arc, look.Lash, 6f * face.Scale * face.LashWeight);
-        foreach (var (u, v) in new[] { (0.62f, 0.3f), (0.92f, 0.1f) })
-        {
-            using var lash = Cel.Build(p =>
-            {
-                p.MoveTo(e.P(u, v));
-                p.LineTo(e.P(u + 0.16f, v + 0.32f));
-            });
-            Cel.Stroke(canvas, lash, look.Lash, 2.6f * face.Scale);
-        }
-
-        using var crease = Cel.Build(p =>
-        {
-            p.MoveTo(e.P(-0.5f, -0.55f));
-            p.QuadTo(e.P(0.3f, -0.75f), e.P(0.9f, -0.5f));
-        });
-        Cel.Stroke(canvas, crease, look.Skin.Line, 1.8f * face.Scale);
     }
 }

@@ -155,6 +155,11 @@ internal static class ImoutoPortrait
             Cel.Fill(c, light, cloth.Light);
         });
 
+        using (var heart = Symbols.Heart(new SKPoint(384, 626), 22))
+        {
+            Cel.Part(canvas, heart, Looks.Ribbon, c => Cel.Rim(c, heart, -5, -5, Looks.Ribbon.Shade), 3f);
+        }
+
         // Drawstrings through two eyelets, ending in tips.
         using var strings = Cel.Svg(ImoutoBody.Strings);
         Cel.Stroke(canvas, strings, cloth.Line, 8f);

@@ -48,7 +48,6 @@ internal static class Mouths
                 Line(canvas, face, "M -9 0 Q 0 4 9 0", line, 3.2f);
                 break;
         }
-
     }
 
     private static SKPath At(FaceFrame face, string svg)

@@ -30,6 +30,18 @@ internal static class Symbols
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A heart about twice the size across, centred on its middle.</summary>
+    public static SKPath Heart(SKPoint at, float size) => Cel.Build(p =>
+    {
+        var (x, y, s) = (at.X, at.Y, size);
+        p.MoveTo(x, y - s * 0.35f);
+        p.CubicTo(x - s * 0.35f, y - s * 0.95f, x - s * 1.1f, y - s * 0.65f, x - s * 1f, y - s * 0.1f);
+        p.CubicTo(x - s * 0.9f, y + s * 0.35f, x - s * 0.35f, y + s * 0.6f, x, y + s * 0.95f);
+        p.CubicTo(x + s * 0.35f, y + s * 0.6f, x + s * 0.9f, y + s * 0.35f, x + s * 1f, y - s * 0.1f);
+        p.CubicTo(x + s * 1.1f, y - s * 0.65f, x + s * 0.35f, y - s * 0.95f, x, y - s * 0.35f);
+        p.Close();
+    });
+
     /// <summary>A drop, point up.</summary>
     public static SKPath Drop(SKPoint at, float size)
     {
