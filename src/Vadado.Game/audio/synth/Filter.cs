@@ -3,21 +3,22 @@ using System.Runtime.CompilerServices;
 namespace Vadado.Game.Audio.Synth;
 
 /// <summary>A state-variable filter (the trapezoidal form, which stays stable while its cutoff
-/// moves). Q 0.707 is flat; higher values ring at the cutoff. The band-pass peaks at 1.</summary>
+/// moves). Q 0.707 is flat; higher values ring at the cutoff. The band-pass peaks at 1. It runs in
+/// float, plenty for sound, and converting to double each sample would serialise the loop.</summary>
 public struct Filter
 {
     private readonly FilterMode mode;
-    private readonly double k;
-    private double a1;
-    private double a2;
-    private double a3;
-    private double ic1;
-    private double ic2;
+    private readonly float k;
+    private float a1;
+    private float a2;
+    private float a3;
+    private float ic1;
+    private float ic2;
 
     public Filter(FilterMode mode, double cutoff, double q = 0.707)
     {
         this.mode = mode;
-        k = 1 / Math.Max(q, 0.1);
+        k = (float)(1 / Math.Max(q, 0.1));
         Retune(cutoff);
     }
 
@@ -32,9 +33,35 @@ public struct Filter
     {
         var hz = Math.Clamp(cutoff, 10, Mixer.SampleRate * 0.45);
         var g = Math.Tan(Math.PI * hz / Mixer.SampleRate);
-        a1 = 1 / (1 + g * (g + k));
-        a2 = g * a1;
-        a3 = g * a2;
+        var d = 1 / (1 + g * (g + k));
+        a1 = (float)d;
+        a2 = (float)(g * d);
+        a3 = (float)(g * g * d);
+    }
+
+    /// <summary>Filters a stretch of samples in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Process(Span<float> samples)
+    {
+        // The state lives in locals for the loop so it stays in registers.
+        var (s1, s2, g1, g2, g3) = (ic1, ic2, a1, a2, a3);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var input = samples[i];
+            var v3 = input - s2;
+            var v1 = g1 * s1 + g2 * v3;
+            var v2 = s2 + g2 * s1 + g3 * v3;
+            s1 = 2 * v1 - s1;
+            s2 = 2 * v2 - s2;
+            samples[i] = mode switch
+            {
+                FilterMode.LowPass => v2,
+                FilterMode.HighPass => input - k * v1 - v2,
+                _ => k * v1,
+            };
+        }
+
+        (ic1, ic2) = (s1, s2);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -47,9 +74,9 @@ public struct Filter
         ic2 = 2 * v2 - ic2;
         return mode switch
         {
-            FilterMode.LowPass => (float)v2,
-            FilterMode.HighPass => (float)(input - k * v1 - v2),
-            _ => (float)(k * v1),
+            FilterMode.LowPass => v2,
+            FilterMode.HighPass => input - k * v1 - v2,
+            _ => k * v1,
         };
     }
 }

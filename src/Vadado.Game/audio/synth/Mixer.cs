@@ -70,22 +70,6 @@ public sealed class Mixer
 
     public float[] ToArray() => Samples.ToArray();
 
-    /// <summary>A loop of exactly <paramref name="loopLength"/> samples: whatever rings past the
-    /// end is added back into the beginning, as it would sound on the second time round.</summary>
-    public float[] ToLoop(int loopLength)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(loopLength);
-        var loop = new float[loopLength];
-        var source = Samples;
-        source[..Math.Min(source.Length, loopLength)].CopyTo(loop);
-        for (var i = loopLength; i < source.Length; i++)
-        {
-            loop[i % loopLength] += source[i];
-        }
-
-        return loop;
-    }
-
     /// <summary>A loop cut from a sound that simply goes on (noise, drones): the stretch just past
     /// the end is faded over the beginning with equal power, so the seam is not heard.</summary>
     public float[] ToCrossfadedLoop(int loopLength, int fadeLength)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vadado.Game.Audio.Synth;
 
-/// <summary>The inner loop: one note of a voice, added into a stretch of samples.</summary>
+/// <summary>The inner loop: one note of a voice, added into a stretch of samples. It works in
+/// blocks of 32 samples (0.7 ms): the waveform, the filters and the level each run as one tight
+/// loop over the block, and pitch and level are worked out once a block.</summary>
 public static class NotePlayer
 {
     private const double Dt = 1.0 / Mixer.SampleRate;
@@ -25,7 +27,7 @@ public static class NotePlayer
 
         var fm = voice.Fm.IsOn && voice.Wave == Waveform.Sine;
         var ratio = voice.Fm.Ratio;
-        var index = voice.Fm.Index / (2 * Math.PI);
+        var index = voice.Fm.Index;
         var fade = voice.Fm.Decay > 0 ? Math.Exp(-Dt / voice.Fm.Decay) : 1;
         var modA = new Oscillator(Waveform.Sine);
         var modB = new Oscillator(Waveform.Sine);
@@ -35,16 +37,13 @@ public static class NotePlayer
         var highOn = voice.HighPass > 0;
         var highPass = highOn ? Filter.HighPass(voice.HighPass, voice.Q) : default;
 
+        Span<float> sound = stackalloc float[Block];
         var scale = gain * voice.Volume * (twin ? 0.5 : 1);
         var f = frequency;
-        for (var block = 0; block < target.Length; block += Block)
+        for (var start = 0; start < target.Length; start += Block)
         {
-            // Level and pitch move slowly next to the waveform, so they are worked out once a
-            // block and the level is ramped in between.
-            var end = Math.Min(block + Block, target.Length);
-            var t = block * Dt;
-            var level = envelope.Level(t, hold) * scale;
-            var step = (envelope.Level(end * Dt, hold) * scale - level) / (end - block);
+            var n = Math.Min(Block, target.Length - start);
+            var t = start * Dt;
             if (bends)
             {
                 f = frequency * Math.Pow(2, (sweep.OffsetAt(t) + vibrato.OffsetAt(t)) / 12);
@@ -52,39 +51,45 @@ public static class NotePlayer
 
             var low = f / spread;
             var high = f * spread;
-            for (var i = block; i < end; i++)
+            var block = sound[..n];
+            block.Clear();
+            if (fm && index > 0)
             {
-                float s;
-                if (fm)
+                var left = a.AddModulated(block, low, ref modA, low * ratio, index, fade);
+                if (twin)
                 {
-                    s = a.Next(low, index * modA.Next(low * ratio));
-                    if (twin)
-                    {
-                        s += b.Next(high, index * modB.Next(high * ratio));
-                    }
-
-                    index *= fade;
-                }
-                else
-                {
-                    s = a.Next(low);
-                    if (twin)
-                    {
-                        s += b.Next(high);
-                    }
+                    b.AddModulated(block, high, ref modB, high * ratio, index, fade);
                 }
 
-                if (lowOn)
+                // Once the modulation is inaudible, stop before it sinks into slow denormals.
+                index = left < 1e-6 ? 0 : left;
+            }
+            else
+            {
+                a.AddTo(block, low);
+                if (twin)
                 {
-                    s = lowPass.Process(s);
+                    b.AddTo(block, high);
                 }
+            }
 
-                if (highOn)
-                {
-                    s = highPass.Process(s);
-                }
+            if (lowOn)
+            {
+                lowPass.Process(block);
+            }
 
-                target[i] += (float)(s * level);
+            if (highOn)
+            {
+                highPass.Process(block);
+            }
+
+            // The ramp runs in float: mixing float and double here would tie each sample to the last.
+            var level = (float)(envelope.Level(t, hold) * scale);
+            var step = ((float)(envelope.Level((start + n) * Dt, hold) * scale) - level) / n;
+            var into = target.Slice(start, n);
+            for (var i = 0; i < n; i++)
+            {
+                into[i] += block[i] * level;
                 level += step;
             }
         }

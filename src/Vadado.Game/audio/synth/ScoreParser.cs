@@ -21,7 +21,7 @@ namespace Vadado.Game.Audio.Synth;
 //   w h q e s     the length after a note: whole … sixteenth; '.' dots, '3' makes a triplet, '*N'
 //                 multiplies, '~' ties (h~e). A note without a length takes the previous one.
 //   v=0.7         velocity of the notes that follow
-//   |             a bar line; the bar before it must fill the meter
+//   |             a bar line: it must fall a whole number of bars after the one before
 //   [ … ]x3       repeat the inside three times (']' alone repeats twice); repeats may nest
 //
 // Every track must come to the same length: that is the loop. Errors name the file and line.

@@ -8,10 +8,10 @@ internal sealed class TrackReader
     private readonly Instrument instrument;
     private readonly double beatsPerBar;
     private readonly List<ScoreNote> notes = [];
-    private readonly Stack<(int FirstNote, double Start, int Bars, ScoreLine At)> repeats = new();
+    private readonly Stack<(int FirstNote, double Start, int BarLines, ScoreLine At)> repeats = new();
     private double time;
     private double lastBar;
-    private int bars;
+    private int barLines;
     private double length = 1;
     private float velocity = 0.8f;
 
@@ -42,7 +42,7 @@ internal sealed class TrackReader
             }
             else if (word == "[")
             {
-                repeats.Push((notes.Count, time, bars, at));
+                repeats.Push((notes.Count, time, barLines, at));
             }
             else if (word.StartsWith(']'))
             {
@@ -104,14 +104,16 @@ internal sealed class TrackReader
 
     private void Bar(ScoreLine at)
     {
-        var bar = time - lastBar;
-        if (bar > Slack && Math.Abs(bar - beatsPerBar) > Slack)
+        // Long notes may span several bars, so any whole number of bars will do.
+        var bars = (time - lastBar) / beatsPerBar;
+        var over = (bars - Math.Round(bars)) * beatsPerBar;
+        if (Math.Abs(over) > Slack)
         {
-            throw at.Error($"bar of {bar:0.###} beats; the meter has {beatsPerBar:0.###}");
+            throw at.Error($"bar line {time - lastBar:0.###} beats after the last one; bars have {beatsPerBar:0.###}");
         }
 
         lastBar = time;
-        bars++;
+        barLines++;
     }
 
     private void CloseRepeat(string word, ScoreLine at)
@@ -139,7 +141,7 @@ internal sealed class TrackReader
         }
 
         // A bar line inside the repeat is met again on every pass.
-        if (bars > barsBefore)
+        if (barLines > barsBefore)
         {
             lastBar += (times - 1) * span;
         }
