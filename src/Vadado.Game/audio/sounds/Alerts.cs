@@ -76,9 +76,7 @@ public static class Alerts
         const double cycle = 2.4;
         const double rise = 0.4; // share of each cycle spent going up
         const double low = 520;
-        var length = Mixer.ToSamples(2 * cycle + 0.4);
-        var mix = new Mixer(length);
-        var target = mix.Region(0, length);
+        var target = new float[Mixer.ToSamples(2 * cycle + 0.4)];
         var horn = new Oscillator(Waveform.Square);
         var body = Filter.LowPass(1900, 1.6);
         var thin = Filter.HighPass(350);
@@ -86,7 +84,8 @@ public static class Alerts
         {
             var t = i / (double)Mixer.SampleRate;
             var u = t % cycle / cycle;
-            // Eases up and down between one note and the octave above it, with no corners.
+            // Between one note and the octave above: it eases over the top and turns sharply at
+            // the bottom, the way a wailing siren does.
             var height = u < rise
                 ? Math.Sin(0.5 * Math.PI * u / rise)
                 : Math.Cos(0.5 * Math.PI * (u - rise) / (1 - rise));
@@ -95,6 +94,6 @@ public static class Alerts
             target[i] = (float)(thin.Process(body.Process(s)) * level);
         }
 
-        return mix.ToArray();
+        return target;
     }
 }

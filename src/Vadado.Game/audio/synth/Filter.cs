@@ -43,16 +43,18 @@ public struct Filter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples)
     {
-        // The state lives in locals for the loop so it stays in registers.
+        // The state lives in locals for the loop so it stays in registers. The two state updates
+        // are the usual ones multiplied out, so each sample waits on one multiply-add, not four.
         var (s1, s2, g1, g2, g3) = (ic1, ic2, a1, a2, a3);
+        var (m11, m12, m21, m22) = (2 * g1 - 1, -2 * g2, 2 * g2, 1 - 2 * g3);
+        var (b1, b2) = (2 * g2, 2 * g3);
         for (var i = 0; i < samples.Length; i++)
         {
             var input = samples[i];
             var v3 = input - s2;
             var v1 = g1 * s1 + g2 * v3;
             var v2 = s2 + g2 * s1 + g3 * v3;
-            s1 = 2 * v1 - s1;
-            s2 = 2 * v2 - s2;
+            (s1, s2) = (m11 * s1 + m12 * s2 + b1 * input, m21 * s1 + m22 * s2 + b2 * input);
             samples[i] = mode switch
             {
                 FilterMode.LowPass => v2,

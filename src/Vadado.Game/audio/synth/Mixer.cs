@@ -62,12 +62,6 @@ public sealed class Mixer
         }
     }
 
-    public void Clear()
-    {
-        Array.Clear(buffer, 0, Length);
-        Length = 0;
-    }
-
     public float[] ToArray() => Samples.ToArray();
 
     /// <summary>A loop cut from a sound that simply goes on (noise, drones): the stretch just past

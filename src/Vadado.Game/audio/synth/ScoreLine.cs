@@ -6,15 +6,13 @@ namespace Vadado.Game.Audio.Synth;
 /// statement.</summary>
 internal readonly record struct ScoreLine(string File, int Line)
 {
-    private static readonly char[] Blanks = [' ', '\t', '\r'];
-
     public ScoreFormatException Error(string problem) => new(File, Line, problem);
 
     /// <summary>The words of a line. A '#' at the start of a word begins a comment; inside a
     /// word it is a sharp (F#4).</summary>
     public static string[] Words(string line)
     {
-        var words = line.Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
+        var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         var count = Array.FindIndex(words, w => w.StartsWith('#'));
         return count < 0 ? words : words[..count];
     }
