@@ -1,3 +1,4 @@
+using Vadado.Game.QuizMode;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Game.Shell;
@@ -10,6 +11,8 @@ internal static class GameScenes
         var catalogue = new SceneCatalogue()
             .Add(SceneNames.Title, TitleScene.Build)
             .Add(SceneNames.Select, SelectScene.Build);
+        TowerScenes.Register(catalogue);
+        EasyNormalScenes.Register(catalogue);
         foreach (var name in SceneNames.All)
         {
             if (!catalogue.Contains(name))

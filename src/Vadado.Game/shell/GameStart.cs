@@ -1,17 +1,103 @@
+using Vadado.Game.Ads;
+using Vadado.Game.Audio;
+using Vadado.Game.QuizMode;
+using Vadado.Platform.UI;
+
 namespace Vadado.Game.Shell;
 
-/// <summary>The menu actions that route between screens.</summary>
+/// <summary>The menu actions that route between screens. It keeps nothing on its objects; each
+/// public operation is the action of one button.</summary>
 public class GameStart : GameBehaviour
 {
+    public const string LoadingObject = "Loading";
+    public const string LoadingText = "Now Loading...";
+
     /// <summary>The settings screen was opened from story chapter 1; its back action returns there.</summary>
     public static bool Yandere1 = false;
 
     /// <summary>The same for story chapter 2.</summary>
     public static bool Yandere2 = false;
 
-    /// <summary>Opens the mode select.</summary>
-    public void SelectMode() => LoadScene(SceneNames.Select);
+    /// <summary>The floor scene that holds the next stage for a saved tower height, or null once
+    /// all stages are cleared again (101 and above).</summary>
+    public static string? FloorFor(int tower) => tower switch
+    {
+        <= 9 => SceneNames.Floor(1),
+        <= 99 => SceneNames.Floor((tower / 10) + 1),
+        100 => SceneNames.Floor(10),
+        _ => null,
+    };
 
-    /// <summary>Opens the title screen.</summary>
-    public void Title() => LoadScene(SceneNames.Title);
+    /// <summary>Back from the settings to the story chapter that opened them, else to the title.</summary>
+    public void EndScene()
+    {
+        Quiz.ResetCount();
+        if (Yandere1)
+        {
+            Yandere1 = false;
+            LoadScene(SceneNames.Yandere1);
+        }
+        else if (Yandere2)
+        {
+            Yandere2 = false;
+            LoadScene(SceneNames.Yandere2);
+        }
+        else
+        {
+            LoadScene(SceneNames.Title);
+        }
+    }
+
+    public void SelectMode()
+    {
+        No1Quiz.numberQuestions = 1;
+        No1Quiz.ResetCount();
+        LoadScene(SceneNames.Select);
+    }
+
+    public void MuteSelectMode()
+    {
+        Sound.DeleteInstance();
+        LoadScene(SceneNames.Select);
+    }
+
+    public void Title()
+    {
+        Sound.DeleteInstance();
+        LoadScene(SceneNames.Title);
+    }
+
+    public void EasyMode()
+    {
+        ShowLoading();
+        Sound.DeleteInstance();
+        No1Quiz.ResetCount();
+        LoadScene(SceneNames.No1Quiz);
+    }
+
+    public void NomalMode()
+    {
+        Admob2.DeleteInstance();
+        ShowLoading();
+        Sound.DeleteInstance();
+        LoadScene(SceneNames.No2Quiz);
+    }
+
+    /// <summary>Into the tower on the floor that holds the next stage; the menu music plays on.</summary>
+    public void TowerMode()
+    {
+        Admob2.DeleteInstance();
+        if (FloorFor(SaveKeys.Tower.Read(Store)) is { } floor)
+        {
+            LoadScene(floor);
+        }
+    }
+
+    private void ShowLoading()
+    {
+        if (Find(LoadingObject)?.GetComponentInChildren<Label>() is { } label)
+        {
+            label.Text = LoadingText;
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Story;
@@ -17,31 +18,9 @@ public static class RunState
         GameStart.Yandere1 = false;
         GameStart.Yandere2 = false;
 
-        Quiz.g_scoreData = 0;
-        Quiz.g_judgeData = "";
-        Quiz.numberQuestions = 1;
-        Quiz.questionIndex = 0;
-        Quiz.Click = false;
-        Quiz.questionList1 = [.. Banks.Tower.QuestionList];
-        Method.t1Line = false;
-        Score.RanInter = 0;
-
-        No1Quiz.g_scoreData = 0;
-        No1Quiz.g_judgeData = "";
-        No1Quiz.numberQuestions = 1;
-        No1Quiz.qCount = 0;
-        No1Quiz.questionIndex = 0;
-        No1Quiz.starBox = 0;
-        No1Quiz.questionList = [.. Banks.Easy.QuestionList];
-
-        No2Quiz.g_scoreData = 0;
-        No2Quiz.g_judgeData = "";
-        No2Quiz.numberQuestions = 1;
-        No2Quiz.qCount = 0;
-        No2Quiz.questionIndex = 0;
-        No2Quiz.starBox = 0;
-        No2Quiz.questionList = [.. Banks.Normal.QuestionList];
-        No3Score.a = false;
+        TowerState.Reset();
+        EasyNormalState.Reset();
+        StampState.Reset();
 
         YndereNovelMode.Index = 0;
         YndereNovelMode.Auto = 0;
@@ -63,5 +42,8 @@ public static class RunState
         HeartBox.instance = null;
         HeartBox2.instance = null;
         HeartBox3.instance = null;
+
+        Admob2.instance = null;
+        Admob2.bannerView = null;
     }
 }

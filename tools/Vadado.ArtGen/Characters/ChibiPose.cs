@@ -1,0 +1,8 @@
+namespace Vadado.ArtGen.Characters;
+
+public enum ChibiPose
+{
+    Wait,
+    Correct,
+    Wrong,
+}
