@@ -48,7 +48,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         windowedSize = DefaultWindowSize();
         graphics = new GraphicsDeviceManager(this)
         {
-            GraphicsProfile = GraphicsProfile.HiDef,
+            // Older GL drivers get the smaller profile; the canvas and font atlases fit in either.
+            GraphicsProfile = GraphicsAdapter.DefaultAdapter.IsProfileSupported(GraphicsProfile.HiDef) ? GraphicsProfile.HiDef : GraphicsProfile.Reach,
             PreferredBackBufferWidth = windowedSize.X,
             PreferredBackBufferHeight = windowedSize.Y,
             SynchronizeWithVerticalRetrace = true,
