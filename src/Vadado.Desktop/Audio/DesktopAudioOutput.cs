@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Services;
@@ -290,7 +291,13 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             }
             else
             {
-                sound.Pcm = Task.Run(() => Pcm.From(clip.Samples));
+                sound.Pcm = Task.Run(() =>
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    var pcm = Pcm.From(clip.Samples);
+                    log.Write($"sound '{clip.Name}' prepared off the main thread in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+                    return pcm;
+                });
             }
         }
 
