@@ -108,7 +108,25 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         }
         else
         {
-            pendingOneShots.Add(new PendingOneShot(source, clip, volumeScale, now));
+            pendingOneShots.Add(new PendingOneShot(clip, source.EffectiveVolume * volumeScale, now));
+        }
+    }
+
+    /// <summary>Starts making every clip's sound in the background, so that a first button press
+    /// or answer is heard at once.</summary>
+    public void Prepare(IClipLibrary clips)
+    {
+        if (IsSilent)
+        {
+            return;
+        }
+
+        foreach (var name in clips.Names)
+        {
+            if (clips.Get(name) is { } clip)
+            {
+                _ = Ready(clip);
+            }
         }
     }
 
@@ -165,14 +183,14 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         for (var i = pendingOneShots.Count - 1; i >= 0; i--)
         {
             var p = pendingOneShots[i];
-            if (now - p.AskedAt > OneShotPatienceSeconds || !p.Source.IsAlive)
+            if (now - p.AskedAt > OneShotPatienceSeconds)
             {
                 pendingOneShots.RemoveAt(i);
             }
             else if (Ready(p.Clip) is { } effect)
             {
                 pendingOneShots.RemoveAt(i);
-                StartOneShot(effect, p.Source.EffectiveVolume * p.VolumeScale);
+                StartOneShot(effect, p.Volume);
             }
         }
     }

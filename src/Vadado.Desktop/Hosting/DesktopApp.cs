@@ -34,6 +34,7 @@ public static class DesktopApp
 
             using var audio = DesktopAudioOutput.Create(log, options.Mute);
             log.Write($"audio: {audio.State}");
+            audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
             var engine = services.CreateEngine(content.Game);
             try
