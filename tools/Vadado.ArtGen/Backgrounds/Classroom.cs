@@ -57,6 +57,8 @@ internal static class Classroom
 
     private static void Room(SKCanvas canvas, bool horror)
     {
+        // An opaque ground so the seams between wall pieces never show through.
+        Draw.Rect(canvas, new SKRect(0, 0, Scenery.W, Scenery.H), Tone.Dark(Plaster, 0.1f));
         // Ceiling, side walls, floor, then the front wall.
         using (var ceiling = Quad(P(-Half, Height, Front), P(Half, Height, Front), P(Half, Height, 200), P(-Half, Height, 200)))
         {

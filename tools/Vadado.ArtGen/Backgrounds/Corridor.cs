@@ -70,6 +70,8 @@ internal static class Corridor
 
     private static void Hall(SKCanvas canvas, bool horror)
     {
+        // An opaque ground so the seams between wall pieces never show through.
+        Draw.Rect(canvas, new SKRect(0, 0, Scenery.W, Scenery.H), Tone.Dark(Plaster, 0.1f));
         using (var ceiling = Flat(-1, 0, Far, -1, 1))
         {
             Draw.Path(canvas, ceiling, Draw.Vertical(-40, P(0, -1, Far).Y, Tone.Dark(Plaster, 0.1f), Plaster));
