@@ -94,7 +94,7 @@ internal static class Classroom
         }
 
         Lectern(canvas);
-        foreach (var d in new[] { 890f, 780f, 670f, 560f, 450f, 340f, 230f })
+        foreach (var d in new[] { 890f, 780f, 670f, 560f, 450f, 340f })
         {
             foreach (var x in new[] { -180f, -60f, 60f, 180f })
             {
