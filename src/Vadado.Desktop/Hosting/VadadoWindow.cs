@@ -88,6 +88,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SetFullscreen(true);
         }
 
+        if (!MouseTaps.Listen())
+        {
+            services.Log.Write("mouse taps shorter than a frame cannot be heard here");
+        }
+
         var adapter = GraphicsAdapter.DefaultAdapter;
         services.Log.Write($"graphics: {adapter.Description}; display {adapter.CurrentDisplayMode.Width}×{adapter.CurrentDisplayMode.Height}; window {windowedSize.X}×{windowedSize.Y}");
     }
@@ -153,7 +158,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
         var box = CurrentLetterbox();
         var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
-        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed);
+        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
         keyboard.Update(engine, order.Objects, frame);
         keyPresses.NextFrame();
 
