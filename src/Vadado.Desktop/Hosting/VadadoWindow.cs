@@ -159,6 +159,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var box = CurrentLetterbox();
         var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
         pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
+        keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
         keyPresses.NextFrame();
 

@@ -11,6 +11,9 @@ public sealed class PointerRouter
     private const float MinSliderHitHeight = 48f;
 
     private Button? hovered;
+
+    /// <summary>The pressable button under the pointer.</summary>
+    public Button? Hovered => hovered;
     private Button? pressed;
     private Slider? dragging;
     private float lastSlide = float.NaN;
