@@ -56,6 +56,7 @@ internal static class FloorScene
             stages[j - 1] = StageButton(engine, "T" + j.ToString(CultureInfo.InvariantCulture), rect, number, j % 2 == 1);
         }
 
+        marks.Stages = stages;
         (behaviour.T1, behaviour.T2, behaviour.T3, behaviour.T4, behaviour.T5) = (stages[0], stages[1], stages[2], stages[3], stages[4]);
         (behaviour.T6, behaviour.T7, behaviour.T8, behaviour.T9, behaviour.T10) = (stages[5], stages[6], stages[7], stages[8], stages[9]);
 

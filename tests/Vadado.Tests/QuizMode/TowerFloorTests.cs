@@ -99,7 +99,7 @@ public sealed class TowerFloorTests : TowerTestBase
     }
 
     [Fact]
-    public void The_medallions_mark_the_stages_cleared()
+    public void The_medallions_mark_the_stages_cleared_and_make_way_for_the_stage_button()
     {
         Tower = 34;
         Host.LoadScene(SceneNames.Floor(4));
@@ -110,5 +110,9 @@ public sealed class TowerFloorTests : TowerTestBase
         Assert.Equal(expected, sprites);
         Assert.Equal(Enumerable.Repeat(Look.Ink, 4).Concat(Enumerable.Repeat(Look.InkSoft, 6)), Enumerable.Range(1, 10).Select(j => Host.Get("Mark" + j).GetComponentInChildren<Vadado.Platform.UI.Label>()!.Color));
         Assert.Equal("クリア 34 / 100", Host.TextOf("Progress"));
+
+        // The playable stage's button stands in for its medallion.
+        Host.Step();
+        Assert.Equal(Enumerable.Range(1, 10).Select(j => j != 5), Enumerable.Range(1, 10).Select(j => Host.IsActive("Mark" + j)));
     }
 }
