@@ -12,15 +12,11 @@ namespace Vadado.Game.QuizMode;
 /// </summary>
 internal static class TowerQuizScene
 {
-    public const string Music = "bgm_tower";
-    public const string CorrectSound = "se_correct";
-    public const string WrongSound = "se_wrong";
-
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_quiz_tower", Look.Cream);
         var music = engine.CreateObject("Music");
-        music.Add(new AudioSource { Clip = engine.Clips.Get(Music), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
+        music.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tower), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
 
         var quiz = engine.CreateObject("Quiz").Add(new Quiz());
         var look = engine.CreateObject("QuizLook").Add(new TowerQuizLook());
@@ -72,8 +68,8 @@ internal static class TowerQuizScene
         obj.Add(new Image { Sprite = engine.Sprites.Get(look.Normal), Color = engine.Sprites.Get(look.Normal) is null ? Look.Pink : Rgba.White });
         var button = obj.Add(new Button { Look = look, Shortcut = key });
         var method = obj.Add(new Method());
-        obj.Add(new AudioSource { Clip = engine.Clips.Get(CorrectSound), Group = MixerGroup.SE });
-        obj.Add(new AudioSource { Clip = engine.Clips.Get(WrongSound), Group = MixerGroup.SE });
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_correct), Group = MixerGroup.SE });
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
         button.OnClick(method.JudgeAnswer);
         SceneKit.Text(engine, obj, "Text", new RectF(20, 0, rect.Width - 40, rect.Height - 8), "", 42, Look.Ink, bold: true);
         return (button, method);

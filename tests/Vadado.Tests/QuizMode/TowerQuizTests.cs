@@ -23,7 +23,8 @@ public sealed class TowerQuizTests : TowerTestBase
         Assert.NotEqual<IEnumerable<string>>(Banks.Tower.QuestionList, Quiz.questionList1);
         Assert.Equal(Quiz.questionList1[0], Host.TextOf("QLabel"));
         Assert.Equal("1", Host.TextOf("NumberQ"));
-        Assert.True(Host.Engine.Find("Music")!.GetComponent<Vadado.Platform.Audio.AudioSource>()!.Loop);
+        var music = Host.Engine.Find("Music")!.GetComponent<Vadado.Platform.Audio.AudioSource>()!;
+        Assert.Equal(("bgm_tower", true, true), (music.Clip?.Name, music.Loop, music.IsPlaying));
     }
 
     [Fact]
@@ -36,7 +37,6 @@ public sealed class TowerQuizTests : TowerTestBase
         {
             Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
             Assert.Equal(n.ToString(), Host.TextOf("NumberQ"));
-            GiveSounds();
             var button = CorrectButton();
             var sounds = (Source(button, 0), Source(button, 1));
 
@@ -44,8 +44,8 @@ public sealed class TowerQuizTests : TowerTestBase
             Host.Step(frames: 1, frameSeconds: Quarter);
             Assert.Equal("正解", Quiz.g_judgeData);
             AssertMark("maru");
-            Assert.True(Played(sounds.Item1));
-            Assert.False(Played(sounds.Item2));
+            Assert.Equal("se_correct", Played(sounds.Item1));
+            Assert.Null(Played(sounds.Item2));
             Assert.False(Host.IsActive("Timer"));
             Assert.False(Host.Get("AnsButton1").GetComponent<Button>()!.Interactable);
             Assert.False(Host.Get("AnsButton2").GetComponent<Button>()!.Interactable);
@@ -76,8 +76,8 @@ public sealed class TowerQuizTests : TowerTestBase
         Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
         Assert.Equal("不正解", Quiz.g_judgeData);
         AssertMark("batsu");
-        Assert.True(Played(sounds.Item2));
-        Assert.False(Played(sounds.Item1));
+        Assert.Equal("se_wrong", Played(sounds.Item2));
+        Assert.Null(Played(sounds.Item1));
 
         Host.Step(frames: 1, frameSeconds: Quarter);
         Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
@@ -135,7 +135,6 @@ public sealed class TowerQuizTests : TowerTestBase
         Host.LoadScene(SceneNames.Quiz);
         Host.Get("QLabel").GetComponent<JapaneseLabel>()!.Text = Banks.Tower.Rows[0].Question;
         Method.No1AnswerLabelSet();
-        GiveSounds();
 
         Host.Click(CorrectButton());
         Host.Step();

@@ -30,7 +30,6 @@ public abstract class TowerTestBase : GameTestBase
         Host.Click(stage);
         Host.Step();
         Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
-        GiveSounds();
     }
 
     /// <summary>The answer button that shows the correct answer to the question on screen.</summary>
@@ -43,7 +42,6 @@ public abstract class TowerTestBase : GameTestBase
     {
         Host.Click(button);
         Host.Step(frames: 10, frameSeconds: Quarter);
-        GiveSounds();
     }
 
     /// <summary>The judgement mark shows the picture (while the art is missing, nothing).</summary>
@@ -52,24 +50,8 @@ public abstract class TowerTestBase : GameTestBase
 
     protected AudioSource Source(string button, int index) => Host.Get(button).GetComponents<AudioSource>()[index];
 
-    protected bool Played(AudioSource source) => Host.Audio.Events.Any(e => e.Kind == "play" && e.Source == source);
-
-    /// <summary>Stand-in clips where the sound kit has none yet, so a play can be seen.</summary>
-    protected void GiveSounds()
-    {
-        if (Host.ActiveSceneName != SceneNames.Quiz)
-        {
-            return;
-        }
-
-        foreach (var button in new[] { "AnsButton1", "AnsButton2" })
-        {
-            foreach (var source in Host.Get(button).GetComponents<AudioSource>())
-            {
-                source.Clip ??= new AudioClip("stand-in", 8000, [0f]);
-            }
-        }
-    }
+    /// <summary>The clip the source has started, if it has.</summary>
+    protected string? Played(AudioSource source) => Host.Audio.Events.LastOrDefault(e => e.Kind == "play" && e.Source == source).Clip;
 
     private string AnswerButton(bool correct)
     {
