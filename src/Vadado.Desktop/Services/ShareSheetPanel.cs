@@ -31,27 +31,27 @@ public sealed class ShareSheetPanel(DesktopSprites sprites, DiagnosticLog log) :
         root.SortOrder = 1000;
         root.Add(new Overlay { MaterialColor = new Rgba(0x1A, 0x10, 0x1A, 150), BlocksPointer = true });
 
-        var panel = root.CreateChild("Panel", new RectF(50, 150, 620, 980));
+        // The panel grows to hold the screenshot when there is one.
+        var screenshot = link is not null && File.Exists(link) ? sprites.FromFile(link) : null;
+        var textTop = screenshot is null ? 130f : 600f;
+        var height = textTop + 500;
+        var panel = root.CreateChild("Panel", new RectF(50, (1280 - height) / 2, 620, height));
         panel.Add(new Image { Sprite = engine.Sprites.Get("share_panel"), Color = engine.Sprites.Get("share_panel") is null ? new Rgba(0xFF, 0xFB, 0xF5) : Rgba.White });
         Text(panel, "Heading", new RectF(0, 40, 620, 60), "シェア", 44, Ink, bold: true);
-
-        var screenshot = link is not null && File.Exists(link) ? sprites.FromFile(link) : null;
-        var textTop = 130f;
         if (screenshot is not null)
         {
             var shot = panel.CreateChild("Screenshot", new RectF(185, 130, 250, 444));
             shot.Add(new Image { Sprite = screenshot, PreserveAspect = true });
-            textTop = 600;
         }
 
         var body = panel.CreateChild("Text", new RectF(60, textTop, 500, 250));
         body.Add(new JapaneseLabel { Text = text, FontSize = 28, Color = Ink, LineSpacing = 1.15f });
 
-        var status = Text(panel, "Status", new RectF(0, 770, 620, 40), "", 26, Soft);
-        Button(panel, "CopyButton", new RectF(70, 820, 230, 96), "btn_mint", "コピー", () =>
+        var status = Text(panel, "Status", new RectF(0, textTop + 270, 620, 40), "", 26, Soft);
+        Button(panel, "CopyButton", new RectF(70, textTop + 320, 230, 96), "btn_mint", "コピー", () =>
             status.Text = Clipboard.SetText(text) ? "コピーしました" : "コピーできませんでした");
-        Button(panel, "CloseButton", new RectF(320, 820, 230, 96), "btn_cream", "とじる", root.Destroy);
-        Text(panel, "Notice", new RectF(0, 925, 620, 40), "ゲームの中のシェア画面です。どこにも投稿されません。", 20, Soft);
+        Button(panel, "CloseButton", new RectF(320, textTop + 320, 230, 96), "btn_cream", "とじる", root.Destroy);
+        Text(panel, "Notice", new RectF(0, textTop + 425, 620, 40), "ゲームの中のシェア画面です。どこにも投稿されません。", 20, Soft);
     }
 
     private static Label Text(GameObject parent, string name, RectF rect, string text, float size, Rgba color, bool bold = false) =>
