@@ -37,13 +37,17 @@ public static class SceneKit
     public static Label Text(Engine engine, GameObject? parent, string name, RectF rect, string text, float size, Rgba color, bool bold = false) =>
         Text<Label>(engine, parent, name, rect, text, size, color, bold);
 
-    /// <summary>A kit button ("btn_pink", "btn_mint"…) with its text centred on it.</summary>
+    /// <summary>A kit button ("btn_pink", "btn_mint"…) with its text centred on it and a click
+    /// sound of its own.</summary>
     public static Button Button(Engine engine, GameObject? parent, string name, RectF rect, string kit, string text, Action onClick, float size = Look.ButtonSize)
     {
         var obj = engine.CreateObject(name, parent, rect);
         var look = ButtonLook.Kit(kit);
         obj.Add(new Image { Sprite = engine.Sprites.Get(look.Normal), Color = engine.Sprites.Get(look.Normal) is null ? Look.Pink : Rgba.White });
         var button = obj.Add(new Button { Look = look });
+        // On a child, so the button's own numbered sources stay the scene's to give.
+        var click = obj.CreateChild("ClickSound").Add(new AudioSource { Clip = engine.Clips.Get(Audio.Clips.se_click), Group = MixerGroup.SE });
+        button.OnClick(() => click.PlayOneShot(click.Clip));
         button.OnClick(onClick);
         var label = obj.CreateChild("Text", new RectF(0, 0, rect.Width, rect.Height - 6));
         label.Add(new Label { Text = text, FontSize = size, Color = Look.Ink, Bold = true });

@@ -1,4 +1,3 @@
-using System.Reflection;
 using SkiaSharp;
 using Vadado.ArtGen;
 
@@ -19,16 +18,10 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 
-var sets = typeof(IArtSet).Assembly.GetTypes()
-    .Where(t => typeof(IArtSet).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-    .OrderBy(t => t.FullName, StringComparer.Ordinal)
-    .Select(t => (IArtSet)Activator.CreateInstance(t)!)
-    .ToList();
-
 Directory.CreateDirectory(outDir);
 var seen = new HashSet<string>(StringComparer.Ordinal);
 var drawn = new List<(IArtSet Set, Picture Picture, SKBitmap Bitmap)>();
-foreach (var set in sets)
+foreach (var set in ArtCatalog.Sets())
 {
     foreach (var picture in set.Pictures)
     {
@@ -37,22 +30,13 @@ foreach (var set in sets)
             throw new InvalidOperationException($"two pictures are named '{picture.Name}'");
         }
 
-        var bitmap = Render(picture);
-        using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
-        using (var file = File.Create(Path.Combine(outDir, picture.Name + ".png")))
-        {
-            data.SaveTo(file);
-        }
-
+        var bitmap = ArtCatalog.Render(picture);
+        File.WriteAllBytes(Path.Combine(outDir, picture.Name + ".png"), ArtCatalog.EncodePng(bitmap));
         drawn.Add((set, picture, bitmap));
     }
 }
 
-// The game reads the nine-slice borders from this table beside the pictures.
-var slices = drawn.Where(d => d.Picture.SliceBorder > 0)
-    .Select(d => $"{d.Picture.Name}\t{d.Picture.SliceBorder}\n")
-    .OrderBy(line => line, StringComparer.Ordinal);
-File.WriteAllText(Path.Combine(outDir, "slices.tsv"), string.Concat(slices));
+File.WriteAllText(Path.Combine(outDir, "slices.tsv"), ArtCatalog.SliceTable(drawn.Select(d => d.Picture)));
 Console.WriteLine($"{drawn.Count} pictures written to {outDir}");
 if (galleryDir is not null)
 {
@@ -60,16 +44,6 @@ if (galleryDir is not null)
 }
 
 return 0;
-
-static SKBitmap Render(Picture picture)
-{
-    var bitmap = new SKBitmap(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-    using var canvas = new SKCanvas(bitmap);
-    canvas.Clear(SKColors.Transparent);
-    picture.Draw(canvas);
-    canvas.Flush();
-    return bitmap;
-}
 
 static string FindRepoRoot()
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Services;
@@ -107,7 +108,25 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         }
         else
         {
-            pendingOneShots.Add(new PendingOneShot(source, clip, volumeScale, now));
+            pendingOneShots.Add(new PendingOneShot(clip, source.EffectiveVolume * volumeScale, now));
+        }
+    }
+
+    /// <summary>Starts making every clip's sound in the background, so that a first button press
+    /// or answer is heard at once.</summary>
+    public void Prepare(IClipLibrary clips)
+    {
+        if (IsSilent)
+        {
+            return;
+        }
+
+        foreach (var name in clips.Names)
+        {
+            if (clips.Get(name) is { } clip)
+            {
+                _ = Ready(clip);
+            }
         }
     }
 
@@ -164,14 +183,14 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         for (var i = pendingOneShots.Count - 1; i >= 0; i--)
         {
             var p = pendingOneShots[i];
-            if (now - p.AskedAt > OneShotPatienceSeconds || !p.Source.IsAlive)
+            if (now - p.AskedAt > OneShotPatienceSeconds)
             {
                 pendingOneShots.RemoveAt(i);
             }
             else if (Ready(p.Clip) is { } effect)
             {
                 pendingOneShots.RemoveAt(i);
-                StartOneShot(effect, p.Source.EffectiveVolume * p.VolumeScale);
+                StartOneShot(effect, p.Volume);
             }
         }
     }
@@ -290,7 +309,13 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             }
             else
             {
-                sound.Pcm = Task.Run(() => Pcm.From(clip.Samples));
+                sound.Pcm = Task.Run(() =>
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    var pcm = Pcm.From(clip.Samples);
+                    log.Write($"sound '{clip.Name}' prepared off the main thread in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+                    return pcm;
+                });
             }
         }
 

@@ -2,4 +2,6 @@ using Vadado.Platform.Audio;
 
 namespace Vadado.Desktop.Audio;
 
-internal readonly record struct PendingOneShot(AudioSource Source, AudioClip Clip, float VolumeScale, double AskedAt);
+/// <summary>A one-shot whose sound is still being made, with the loudness it was asked at: it
+/// plays when ready even if its source has gone (a button whose press loaded another screen).</summary>
+internal readonly record struct PendingOneShot(AudioClip Clip, float Volume, double AskedAt);

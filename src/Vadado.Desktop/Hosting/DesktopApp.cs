@@ -34,6 +34,7 @@ public static class DesktopApp
 
             using var audio = DesktopAudioOutput.Create(log, options.Mute);
             log.Write($"audio: {audio.State}");
+            audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
             var engine = services.CreateEngine(content.Game);
             try
@@ -42,8 +43,8 @@ public static class DesktopApp
                 using var window = new VadadoWindow(options, engine, content, services);
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
-                using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-                using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+                using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
+                using var terminate = OnSignal(PosixSignal.SIGTERM, Close);
                 void Close(PosixSignalContext context)
                 {
                     context.Cancel = true;
@@ -75,6 +76,18 @@ public static class DesktopApp
             log.Write($"failed: {e}");
             Console.Error.WriteLine($"vadado: {e.GetType().Name}: {e.Message} (details in {logFile.Path})");
             return FailureExitCode;
+        }
+    }
+
+    private static PosixSignalRegistration? OnSignal(PosixSignal signal, Action<PosixSignalContext> handler)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, handler);
+        }
+        catch (PlatformNotSupportedException)
+        {
+            return null;
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private TextureCache? textures;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
-    private KeyboardState previousKeys;
+    private readonly KeyPresses keyPresses = new();
     private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
@@ -48,7 +48,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         windowedSize = DefaultWindowSize();
         graphics = new GraphicsDeviceManager(this)
         {
-            GraphicsProfile = GraphicsProfile.HiDef,
+            // Older GL drivers get the smaller profile; the canvas and font atlases fit in either.
+            GraphicsProfile = GraphicsAdapter.DefaultAdapter.IsProfileSupported(GraphicsProfile.HiDef) ? GraphicsProfile.HiDef : GraphicsProfile.Reach,
             PreferredBackBufferWidth = windowedSize.X,
             PreferredBackBufferHeight = windowedSize.Y,
             SynchronizeWithVerticalRetrace = true,
@@ -59,6 +60,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = "vadado";
         Window.AllowUserResizing = true;
+        Window.KeyDown += (_, e) => keyPresses.Down(e.Key);
+        Window.KeyUp += (_, e) => keyPresses.Up(e.Key);
         Window.ClientSizeChanged += (_, _) =>
         {
             if (!graphics.IsFullScreen && Window.ClientBounds is { Width: > 0, Height: > 0 } bounds)
@@ -83,6 +86,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (options.Fullscreen == true && !options.IsSmoke)
         {
             SetFullscreen(true);
+        }
+
+        if (!MouseTaps.Listen())
+        {
+            services.Log.Write("mouse taps shorter than a frame cannot be heard here");
         }
 
         var adapter = GraphicsAdapter.DefaultAdapter;
@@ -128,6 +136,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             wasActive = IsActive;
             services.Audio.SetPaused(!IsActive);
+            keyPresses.Reset();
             services.Log.Write(IsActive ? "window active: resuming" : "window in the background: holding");
         }
 
@@ -137,10 +146,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        var keys = Keyboard.GetState();
         var pad = GamePad.GetState(PlayerIndex.One);
-        var frame = new InputFrame(keys, previousKeys, pad, previousPad);
-        previousKeys = keys;
+        var frame = new InputFrame(keyPresses, pad, previousPad);
         previousPad = pad;
         if (keyboard.Map.Triggered(InputAction.ToggleFullscreen, frame))
         {
@@ -151,8 +158,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
         var box = CurrentLetterbox();
         var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
-        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed);
+        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
+        keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
+        keyPresses.NextFrame();
 
         engine.MakeCurrent();
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));

@@ -5,4 +5,12 @@ public enum InputAction
 {
     Jump,
     ToggleFullscreen,
+
+    /// <summary>Moves the keyboard focus to the next pressable button in drawing order.</summary>
+    FocusNext,
+
+    FocusPrevious,
+
+    /// <summary>Presses the focused button (the one under the pointer, or moved to by keys).</summary>
+    PressFocused,
 }

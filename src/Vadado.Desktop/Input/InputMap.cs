@@ -14,7 +14,20 @@ public sealed class InputMap(IReadOnlyList<Binding> bindings)
         new Binding(InputAction.Jump, PadButton: Buttons.A),
         new Binding(InputAction.ToggleFullscreen, Key: Keys.F11),
         new Binding(InputAction.ToggleFullscreen, Key: Keys.Enter, WithAlt: true),
+        new Binding(InputAction.FocusNext, Key: Keys.Tab),
+        new Binding(InputAction.FocusNext, Key: Keys.Down),
+        new Binding(InputAction.FocusPrevious, Key: Keys.Up),
+        new Binding(InputAction.PressFocused, Key: Keys.Enter),
+        new Binding(InputAction.PressFocused, PadButton: Buttons.B),
     ]);
+
+    /// <summary>More keys that press a button whose shortcut names the first key: the answer
+    /// buttons ("D1", "D2") also answer to the number pad and the arrow keys.</summary>
+    private static readonly Dictionary<Keys, Keys[]> Aliases = new()
+    {
+        [Keys.D1] = [Keys.NumPad1, Keys.Left],
+        [Keys.D2] = [Keys.NumPad2, Keys.Right],
+    };
 
     public IReadOnlyList<Binding> Bindings => bindings;
 
@@ -46,7 +59,35 @@ public sealed class InputMap(IReadOnlyList<Binding> bindings)
     /// <summary>Whether the shortcut key went down this frame. Alt combinations belong to the
     /// window, so they press no button.</summary>
     public bool ShortcutPressed(string shortcut, in InputFrame frame) =>
-        TryShortcutKey(shortcut, out var key) && frame.WentDown(key) && !frame.AltHeld;
+        ShortcutKeyPressed(shortcut, frame) != Keys.None;
+
+    /// <summary>The key (the shortcut's own or one of its aliases) that pressed the shortcut this
+    /// frame, or <see cref="Keys.None"/>.</summary>
+    public Keys ShortcutKeyPressed(string shortcut, in InputFrame frame)
+    {
+        if (frame.AltHeld || !TryShortcutKey(shortcut, out var key))
+        {
+            return Keys.None;
+        }
+
+        if (frame.WentDown(key))
+        {
+            return key;
+        }
+
+        if (Aliases.TryGetValue(key, out var more))
+        {
+            foreach (var alias in more)
+            {
+                if (frame.WentDown(alias))
+                {
+                    return alias;
+                }
+            }
+        }
+
+        return Keys.None;
+    }
 
     /// <summary>The key a shortcut names; unknown names press nothing.</summary>
     public bool TryShortcutKey(string shortcut, out Keys key)

@@ -4,13 +4,27 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Desktop.Input;
 
-/// <summary>Keys and pad buttons to engine input: "Jump", and the shortcut of the topmost
-/// pressable button for each key.</summary>
+/// <summary>Keys and pad buttons to engine input: "Jump", the shortcut of the topmost pressable
+/// button for each key, and a keyboard focus that moves between buttons and presses one. The
+/// focused button shows its hover look.</summary>
 public sealed class KeyRouter(InputMap map)
 {
     private readonly HashSet<Keys> usedThisFrame = [];
+    private readonly List<Button> pressable = [];
 
     public InputMap Map => map;
+
+    /// <summary>The button Enter presses, if any.</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>Follows the pointer: whatever it hovers takes the focus.</summary>
+    public void FocusFromPointer(Button? hovered)
+    {
+        if (hovered is not null && hovered != Focused)
+        {
+            SetFocus(hovered);
+        }
+    }
 
     public void Update(Engine engine, IReadOnlyList<GameObject> objects, in InputFrame frame)
     {
@@ -23,12 +37,62 @@ public sealed class KeyRouter(InputMap map)
         for (var i = objects.Count - 1; i >= 0; i--)
         {
             if (objects[i].GetComponent<Button>() is { Shortcut: { } shortcut, CanBePressed: true } button
-                && map.ShortcutPressed(shortcut, frame)
-                && map.TryShortcutKey(shortcut, out var key)
+                && map.ShortcutKeyPressed(shortcut, frame) is var key and not Keys.None
                 && usedThisFrame.Add(key))
             {
                 engine.EnqueueClick(button);
             }
         }
+
+        if (Focused is { CanBePressed: false })
+        {
+            SetFocus(null);
+        }
+
+        if (map.Triggered(InputAction.FocusNext, frame))
+        {
+            MoveFocus(objects, +1);
+        }
+        else if (map.Triggered(InputAction.FocusPrevious, frame))
+        {
+            MoveFocus(objects, -1);
+        }
+
+        if (Focused is { CanBePressed: true } focused && !frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
+        {
+            engine.EnqueueClick(focused);
+        }
+
+        Focused?.IsHovered = true;
+    }
+
+    private void MoveFocus(IReadOnlyList<GameObject> objects, int step)
+    {
+        pressable.Clear();
+        foreach (var obj in objects)
+        {
+            if (obj.GetComponent<Button>() is { CanBePressed: true } button)
+            {
+                pressable.Add(button);
+            }
+        }
+
+        if (pressable.Count == 0)
+        {
+            SetFocus(null);
+            return;
+        }
+
+        var at = Focused is null ? -1 : pressable.IndexOf(Focused);
+        var next = at < 0
+            ? (step > 0 ? 0 : pressable.Count - 1)
+            : (at + step + pressable.Count) % pressable.Count;
+        SetFocus(pressable[next]);
+    }
+
+    private void SetFocus(Button? button)
+    {
+        Focused?.IsHovered = false;
+        Focused = button;
     }
 }

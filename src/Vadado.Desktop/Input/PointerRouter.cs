@@ -11,13 +11,18 @@ public sealed class PointerRouter
     private const float MinSliderHitHeight = 48f;
 
     private Button? hovered;
+
+    /// <summary>The pressable button under the pointer.</summary>
+    public Button? Hovered => hovered;
     private Button? pressed;
     private Slider? dragging;
     private float lastSlide = float.NaN;
     private bool wasDown;
 
-    /// <summary>Feeds one frame of pointer state; <paramref name="objects"/> is in draw order.</summary>
-    public void Update(Engine engine, IReadOnlyList<GameObject> objects, float x, float y, bool onCanvas, bool down)
+    /// <summary>Feeds one frame of pointer state; <paramref name="objects"/> is in draw order.
+    /// <paramref name="presses"/> counts the presses the window reported since the last frame, so
+    /// that a tap pressed and released between two frames still clicks.</summary>
+    public void Update(Engine engine, IReadOnlyList<GameObject> objects, float x, float y, bool onCanvas, bool down, int presses = 0)
     {
         Button? hitButton = null;
         Slider? hitSlider = null;
@@ -53,6 +58,11 @@ public sealed class PointerRouter
         }
 
         pressed?.IsPressed = down && hitButton == pressed;
+
+        if (!down && !wasDown && presses > 0 && hitButton is { CanBePressed: true })
+        {
+            engine.EnqueueClick(hitButton);
+        }
 
         if (!down && wasDown)
         {

@@ -1,33 +1,53 @@
+using Vadado.Game.Audio.Music;
+using Vadado.Game.Audio.Sounds;
+using Vadado.Game.Audio.Synth;
 using Vadado.Platform.Audio;
 
 namespace Vadado.Game.Audio;
 
-/// <summary>The game's clips, made by code on first use.</summary>
+/// <summary>Every sound of the game, made by code. Making a kit renders nothing: each clip is
+/// rendered the first time it is played and kept by this kit from then on.</summary>
 public sealed class SoundKit : IClipLibrary
 {
-    private const int Rate = 44100;
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
 
     public SoundKit()
     {
-        clips[Clips.se_click] = new AudioClip(Clips.se_click, Rate, () => Tone(880, 0.08f));
-        clips[Clips.se_pon] = new AudioClip(Clips.se_pon, Rate, () => Tone(660, 0.12f));
-        clips[Clips.bgm_menu] = new AudioClip(Clips.bgm_menu, Rate, () => Tone(440, 4f));
+        foreach (var name in Clips.All)
+        {
+            clips[name] = new AudioClip(name, Mixer.SampleRate, () => Render(name));
+        }
     }
 
-    public IEnumerable<string> Names => clips.Keys;
+    public IEnumerable<string> Names => Clips.All;
 
     public AudioClip? Get(string name) => clips.GetValueOrDefault(name);
 
-    private static float[] Tone(float hz, float seconds)
-    {
-        var samples = new float[(int)(Rate * seconds)];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var envelope = MathF.Min(1f, (samples.Length - i) / 2000f);
-            samples[i] = 0.3f * envelope * MathF.Sin(2 * MathF.PI * hz * i / Rate);
-        }
+    /// <summary>A fresh, levelled render of one clip, bypassing the kit's cache.</summary>
+    internal static float[] Render(string name) =>
+        Loudness.Normalise(Recipe(name), Mixer.SampleRate, Clips.IsMusic(name));
 
-        return samples;
-    }
+    private static float[] Recipe(string name) => name switch
+    {
+        Clips.se_correct => Chimes.Correct(),
+        Clips.se_bell => Chimes.SchoolBell(),
+        Clips.se_pon => Chimes.Pon(),
+        Clips.se_wrong => Alerts.Wrong(),
+        Clips.se_tick => Alerts.Tick(),
+        Clips.se_phone => Alerts.Phone(),
+        Clips.se_siren => Alerts.Siren(),
+        Clips.se_click => Foley.Click(),
+        Clips.se_heartbeat => Foley.Heartbeat(),
+        Clips.se_footsteps => Foley.Footsteps(),
+        Clips.se_door => Door.OpenAndShut(),
+        Clips.se_wind => Ambience.Wind(),
+        Clips.se_glitch => Ambience.Glitch(),
+        Clips.bgm_menu => MusicScores.Render("menu"),
+        Clips.bgm_quiz => MusicScores.Render("quiz"),
+        Clips.bgm_tower => MusicScores.Render("tower"),
+        Clips.bgm_calm => MusicScores.Render("calm"),
+        Clips.bgm_tense => MusicScores.Render("tense"),
+        Clips.bgm_horror => MusicScores.Render("horror"),
+        _ => throw new ArgumentException($"no recipe for '{name}'", nameof(name)),
+    };
 }

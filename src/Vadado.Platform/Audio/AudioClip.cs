@@ -4,8 +4,8 @@ namespace Vadado.Platform.Audio;
 /// played costs nothing.</summary>
 public sealed class AudioClip
 {
-    private readonly Func<float[]> render;
-    private float[]? samples;
+    // The window may render a long clip on a worker thread while the game reads it.
+    private readonly Lazy<float[]> samples;
 
     public AudioClip(string name, int sampleRate, Func<float[]> render)
     {
@@ -13,7 +13,7 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
         SampleRate = sampleRate;
-        this.render = render;
+        samples = new Lazy<float[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public AudioClip(string name, int sampleRate, float[] samples)
@@ -26,9 +26,9 @@ public sealed class AudioClip
     public int SampleRate { get; }
 
     /// <summary>Mono samples in -1 … 1.</summary>
-    public float[] Samples => samples ??= render();
+    public float[] Samples => samples.Value;
 
-    public bool IsRendered => samples is not null;
+    public bool IsRendered => samples.IsValueCreated;
 
     public float LengthSeconds => Samples.Length / (float)SampleRate;
 

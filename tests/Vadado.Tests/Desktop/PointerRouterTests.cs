@@ -46,6 +46,16 @@ public sealed class PointerRouterTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_pressed_and_released_between_two_frames_still_clicks()
+    {
+        Pointer(120, 150, down: false, presses: 1);
+        Pointer(120, 150, down: false);
+        Pointer(600, 900, down: false, presses: 1);
+
+        Assert.Equal(["Low"], clicks);
+    }
+
+    [Fact]
     public void Release_away_from_the_button_clicks_nothing()
     {
         Pointer(120, 150, down: true);
@@ -115,10 +125,10 @@ public sealed class PointerRouterTests : IDisposable
     }
 
     /// <summary>One window frame: the pointer is read, then the engine steps.</summary>
-    private void Pointer(float x, float y, bool down)
+    private void Pointer(float x, float y, bool down, int presses = 0)
     {
         order.Collect(host.Engine);
-        pointer.Update(host.Engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), down);
+        pointer.Update(host.Engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), down, presses);
         host.Step();
     }
 }

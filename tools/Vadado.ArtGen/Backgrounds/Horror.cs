@@ -8,7 +8,7 @@ namespace Vadado.ArtGen.Backgrounds;
 internal static class Horror
 {
     /// <summary>Takes most of the colour out and darkens, leaning to a sick red-purple.</summary>
-    public static readonly float[] Drain = Matrix(0.78f, 0.5f, 0.36f, 0.42f);
+    public static readonly float[] Drain = Matrix(0.8f, 0.44f, 0.3f, 0.36f);
 
     private static float[] Matrix(float s, float r, float g, float b)
     {
@@ -31,8 +31,8 @@ internal static class Horror
         paint.Shader.Dispose();
     }
 
-    /// <summary>A dark blot with drips running down from it.</summary>
-    public static void Stain(SKCanvas canvas, float x, float y, float size, ulong seed, float alpha = 0.85f)
+    /// <summary>A dark blot, on a wall with drips running down from it.</summary>
+    public static void Stain(SKCanvas canvas, float x, float y, float size, ulong seed, float alpha = 0.85f, bool drips = true)
     {
         var rng = new Rng(seed);
         using var blot = new SKPathBuilder();
@@ -57,8 +57,8 @@ internal static class Horror
         using var shape = Shapes.Rounded(raw, size * 0.3f);
         var dark = Tone.Black(Palette.Blood, 0.35f);
         Kit.Draw.Path(canvas, shape, Kit.Draw.Radial(x, y, size, [Tone.Alpha(Tone.Black(Palette.Blood, 0.5f), alpha), Tone.Alpha(dark, alpha * 0.9f), Tone.Alpha(Palette.Blood, alpha * 0.7f)], [0f, 0.6f, 1f]));
-        var drips = 2 + rng.Int(3);
-        for (var i = 0; i < drips; i++)
+        var runs = drips ? 2 + rng.Int(3) : 0;
+        for (var i = 0; i < runs; i++)
         {
             var dx = x + rng.Range(-size * 0.7f, size * 0.7f);
             var len = size * rng.Range(0.8f, 2.6f);

@@ -25,19 +25,21 @@ public sealed class MenuBackgroundSet : IArtSet
         Scenery.Cloud(canvas, 120, 330, 230, SKColors.White, Palette.Lavender, 0.8f);
         Scenery.Cloud(canvas, 620, 520, 260, SKColors.White, Palette.Lavender, 0.8f);
         Tower.Silhouette(canvas, Scenery.W / 2f, 1160, 700, 0.6f, Tone.Mix(Palette.Lavender, Palette.Pink, 0.35f), Tone.Light(Palette.Lemon, 0.3f));
-        Scenery.Floaters(canvas, new SKRect(20, 80, Scenery.W - 20, 1050), 22, 17, [Palette.Pink, Palette.Rose, SKColors.White, Palette.Lavender, Palette.Sky], questions: true);
+        Scenery.Floaters(canvas, new SKRect(20, 80, Scenery.W - 20, 1050), 30, 17, [Palette.Pink, Palette.Rose, SKColors.White, Palette.Lavender, Palette.Sky], questions: true, avoid: new SKRect(220, 150, 500, 1100));
 
-        // A bank of clouds the tower rises out of.
-        for (var i = 0; i < 7; i++)
+        // A bank of clouds the tower rises out of, in rows that overlap.
+        for (var row = 0; row < 3; row++)
         {
-            var x = -60 + (i * 140);
-            Scenery.Cloud(canvas, x, 1150 + (i % 2 * 30), 300, SKColors.White, Palette.Pink);
-        }
+            if (row == 2)
+            {
+                Draw.Rect(canvas, new SKRect(0, 1235, Scenery.W, Scenery.H), SKColors.White);
+            }
 
-        Draw.Rect(canvas, new SKRect(0, 1170, Scenery.W, Scenery.H), SKColors.White);
-        for (var i = 0; i < 6; i++)
-        {
-            Scenery.Cloud(canvas, (i * 150) - 20, 1290, 260, SKColors.White, Palette.Lavender);
+            for (var i = 0; i < 7; i++)
+            {
+                var x = -60 + (i * 140) + (row % 2 * 70);
+                Scenery.Cloud(canvas, x, 1150 + (row * 70) + (i % 2 * 24), 300 - (row * 20), SKColors.White, row == 0 ? Palette.Pink : Palette.Lavender);
+            }
         }
     }
 

@@ -73,7 +73,7 @@ internal static class Scenery
     }
 
     /// <summary>Hearts, question marks and twinkles drifting across an area, soft and translucent.</summary>
-    public static void Floaters(SKCanvas canvas, SKRect area, int count, ulong seed, SKColor[] colours, bool questions)
+    public static void Floaters(SKCanvas canvas, SKRect area, int count, ulong seed, SKColor[] colours, bool questions, SKRect avoid = default)
     {
         var rng = new Rng(seed);
         for (var i = 0; i < count; i++)
@@ -83,6 +83,11 @@ internal static class Scenery
             var size = rng.Range(26, 64);
             var colour = Tone.Alpha(rng.Pick(colours), rng.Range(0.45f, 0.85f));
             var kind = rng.Int(questions ? 3 : 2);
+            if (avoid.Contains(x, y))
+            {
+                continue;
+            }
+
             canvas.Save();
             canvas.Translate(x, y);
             canvas.RotateDegrees(rng.Range(-22, 22));

@@ -11,5 +11,12 @@ public sealed class StoryBackgroundSet : IArtSet
     [
         new("bg_park_day", Scenery.W, Scenery.H, c => Park.Paint(c, evening: false)),
         new("bg_park_evening", Scenery.W, Scenery.H, c => Park.Paint(c, evening: true)),
+        new("bg_home_night", Scenery.W, Scenery.H, c => Bedroom.Paint(c, horror: false)),
+        new("bg_home_night_horror", Scenery.W, Scenery.H, c => Bedroom.Paint(c, horror: true)),
+        new("bg_school_outside", Scenery.W, Scenery.H, SchoolYard.Paint),
+        new("bg_school_corridor", Scenery.W, Scenery.H, c => Corridor.Paint(c, horror: false)),
+        new("bg_school_corridor_horror", Scenery.W, Scenery.H, c => Corridor.Paint(c, horror: true)),
+        new("bg_school_classroom", Scenery.W, Scenery.H, c => Classroom.Paint(c, horror: false)),
+        new("bg_school_classroom_horror", Scenery.W, Scenery.H, c => Classroom.Paint(c, horror: true)),
     ];
 }

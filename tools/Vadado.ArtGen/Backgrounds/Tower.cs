@@ -362,7 +362,7 @@ internal static class Tower
         cone.QuadTo(x + (60 * scale), roofBase - (160 * scale), x + (w / 2) + (24 * scale), roofBase + (4 * scale));
         cone.Close();
         using var conePath = cone.Detach();
-        Kit.Draw.Path(canvas, conePath, Cylinder(x - (w / 2), x + (w / 2), Tone.Dark(colour, 0.05f)));
+        Kit.Draw.Path(canvas, conePath, Cylinder(x - (w / 2), x + (w / 2), Tone.Mix(colour, Palette.Rose, 0.3f)));
         using var eave = Shapes.RoundRect(new SKRect(x - (w / 2) - (40 * scale), roofBase - (14 * scale), x + (w / 2) + (40 * scale), roofBase + (18 * scale)), 14 * scale);
         Kit.Draw.Path(canvas, eave, Tone.Dark(colour, 0.12f));
         var tip = roofBase - (400 * scale);

@@ -113,8 +113,9 @@ public sealed class TowerBackgroundSet : IArtSet
     {
         var rng = new Rng(100 + (ulong)n);
         var count = n switch { <= 7 => 5, 10 => 0, _ => 3 };
-        var light = n >= 9 ? Tone.Mix(SKColors.White, Palette.Lavender, 0.6f) : SKColors.White;
-        var alpha = n >= 9 ? 0.25f : 0.9f;
+        // At dusk the last clouds are lit pink from below the horizon.
+        var light = n >= 9 ? Tone.Mix(Palette.Pink, Palette.Lavender, 0.4f) : SKColors.White;
+        var alpha = n >= 9 ? 0.5f : 0.9f;
         for (var i = 0; i < count; i++)
         {
             var x = (i % 2 == 0 ? rng.Range(-20, 200) : rng.Range(520, 740));

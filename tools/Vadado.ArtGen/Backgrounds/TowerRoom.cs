@@ -3,8 +3,8 @@ using Vadado.ArtGen.Kit;
 
 namespace Vadado.ArtGen.Backgrounds;
 
-/// <summary>The quiz room inside the tower: the same brick and rose trim, arched windows onto
-/// the sky, bunting, a lamp, and a round rug where the contestant stands.</summary>
+/// <summary>The quiz room inside the tower: the same brick, rose trim and hearts, arched windows
+/// onto the sky, bunting, a lamp, and a round rug where the contestant stands.</summary>
 internal static class TowerRoom
 {
     public static void Draw(SKCanvas canvas)
@@ -23,16 +23,9 @@ internal static class TowerRoom
             Window(canvas, x, 250, 640, 170);
         }
 
-        // A round window high in the middle, with the tower's heart.
-        using (var rim = Shapes.Circle(360, 250, 84))
-        {
-            Kit.Draw.Shadow(canvas, rim, 0, 5, 5, Tone.Alpha(Tone.Shade, 0.25f));
-            Kit.Draw.Path(canvas, rim, Kit.Draw.Vertical(166, 334, SKColors.White, Tone.Light(Tower.Trim, 0.4f)));
-        }
-
-        Kit.Draw.Circle(canvas, 360, 250, 66, Tone.Light(Palette.Sky, 0.15f));
-        Scenery.Cloud(canvas, 340, 290, 90, SKColors.White, Palette.Lavender);
-        Kit.Draw.Heart(canvas, 360, 150, 34, Tower.Trim);
+        // The tower's hearts over each window, as on its outside.
+        Kit.Draw.Heart(canvas, 150, 210, 30, Tower.Trim);
+        Kit.Draw.Heart(canvas, 570, 210, 30, Tower.Trim);
 
         Stagecraft.Bunting(canvas, new SKPoint(-10, 60), new SKPoint(730, 60), 70, 12, [Palette.Pink, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lavender, Palette.Peach], 40);
 

@@ -32,15 +32,20 @@ public sealed class BannerSet : IArtSet
             }
 
             using var path = rays.Detach();
-            canvas.Save();
-            using var oval = Shapes.Oval(new SKRect(20, -10, 620, 210));
-            canvas.ClipPath(oval, SKClipOperation.Intersect, true);
-            Draw.Path(canvas, path, Draw.Radial(320, 100, 320, [Tone.Alpha(Palette.Lemon, 0.9f), Tone.Alpha(Palette.Lemon, 0.35f), Palette.Lemon.WithAlpha(0)], [0f, 0.55f, 1f]));
-            canvas.Restore();
+
+            // The burst fades out in an ellipse that fits the picture, so no edge cuts it.
+            var squash = SKMatrix.CreateScale(1, 0.34f, 320, 100);
+            SKColor[] fade = [Tone.Alpha(Palette.Lemon, 0.9f), Tone.Alpha(Palette.Lemon, 0.35f), Palette.Lemon.WithAlpha(0)];
+            using var burst = Draw.Fill(SKShader.CreateRadialGradient(new SKPoint(320, 100), 300, fade, [0f, 0.55f, 1f], SKShaderTileMode.Clamp, squash));
+            canvas.DrawPath(path, burst);
+            burst.Shader.Dispose();
+            SKColor[] white = [Tone.Alpha(SKColors.White, 0.75f), Tone.Alpha(SKColors.White, 0.25f), SKColors.White.WithAlpha(0)];
+            using var glow = Draw.Fill(SKShader.CreateRadialGradient(new SKPoint(320, 100), 260, white, [0f, 0.45f, 1f], SKShaderTileMode.Clamp, squash));
+            canvas.DrawRect(0, 0, 640, 200, glow);
+            glow.Shader.Dispose();
         }
 
-        Draw.Glow(canvas, 320, 100, 200, Tone.Alpha(SKColors.White, 0.7f));
-        Confetti.Scatter(canvas, new SKRect(20, 8, 620, 192), 48, 7, 1.3f);
+        Confetti.Scatter(canvas, new SKRect(30, 18, 610, 182), 48, 7, 1.3f);
         Ribbon.Paint(canvas, 96, 544, 62, 86, 10, Palette.Rose, Tone.Alpha(Palette.Lemon, 0.9f));
         foreach (var (x, y, r) in new[] { (70f, 38f, 18f), (584f, 44f, 14f), (600f, 168f, 10f), (46f, 160f, 12f), (318f, 26f, 11f) })
         {

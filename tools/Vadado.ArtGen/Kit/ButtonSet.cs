@@ -56,7 +56,7 @@ public sealed class ButtonSet : IArtSet
             // White twinkles vanish on cream, so cream gets golden ones.
             var twinkle = body == Palette.Cream ? Tone.Alpha(Palette.Gold, 0.9f) : Tone.Alpha(SKColors.White, 0.95f);
             Draw.Sparkle(c, 30, 24 + dy, look == Look.Hover ? 9 : 7, twinkle);
-            Draw.Circle(c, 42, 15 + dy, 2.2f, twinkle);
+            Draw.Circle(c, 37, 14 + dy, 2.2f, twinkle);
             if (look == Look.Hover)
             {
                 Draw.Sparkle(c, 212, 60 + dy, 6, twinkle);

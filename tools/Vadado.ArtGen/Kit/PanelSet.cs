@@ -143,14 +143,15 @@ public sealed class PanelSet : IArtSet
         using var inner = Shapes.RoundRect(Card.Inset(frame, 7), 39);
         Draw.Outline(canvas, inner, Tone.Alpha(SKColors.White, 0.9f), 2);
 
-        // Eight dots fading round the ring, as a spinner caught mid-turn, kept in the left cap.
-        const float cx = 38;
+        // Eight dots fading round the ring, as a spinner caught mid-turn, kept inside the left
+        // slice border so stretching the pill leaves it round.
+        const float cx = 31;
         const float cy = 52;
         for (var i = 0; i < 8; i++)
         {
             var a = (i * MathF.PI / 4) - (MathF.PI / 2);
             var t = i / 7f;
-            Draw.Circle(canvas, cx + (17 * MathF.Cos(a)), cy + (17 * MathF.Sin(a)), 3f + (2.8f * t), Tone.Mix(Tone.Light(Palette.Pink, 0.35f), Palette.Rose, t));
+            Draw.Circle(canvas, cx + (13 * MathF.Cos(a)), cy + (13 * MathF.Sin(a)), 2.5f + (2.3f * t), Tone.Mix(Tone.Light(Palette.Pink, 0.35f), Palette.Rose, t));
         }
     }
 }

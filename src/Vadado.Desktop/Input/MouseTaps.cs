@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Vadado.Desktop.Input;
+
+/// <summary>
+/// Counts left-button presses as the window system reports them. The framework's mouse state is
+/// read once a frame, so a tap whose press and release both fall between two frames (a touchpad
+/// tap often does) would otherwise never be seen. This listens to the window library's own
+/// events; where that library cannot be reached it simply counts nothing.
+/// </summary>
+public static unsafe class MouseTaps
+{
+    private const uint MouseButtonDown = 0x401;
+    private const byte LeftButton = 1;
+
+    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.so"];
+    private static int presses;
+    private static bool listening;
+
+    /// <summary>Starts listening; false when the window library is not there.</summary>
+    public static bool Listen()
+    {
+        if (listening)
+        {
+            return true;
+        }
+
+        foreach (var name in LibraryNames)
+        {
+            if (NativeLibrary.TryLoad(name, typeof(MouseTaps).Assembly, null, out var library)
+                && NativeLibrary.TryGetExport(library, "SDL_AddEventWatch", out var addWatch))
+            {
+                var add = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, byte*, int>, nint, void>)addWatch;
+                add(&OnEvent, 0);
+                listening = true;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Left presses since the last call.</summary>
+    public static int TakePresses() => Interlocked.Exchange(ref presses, 0);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int OnEvent(nint userData, byte* e)
+    {
+        // The event starts with its type; a mouse-button event has its button at byte 16.
+        if (*(uint*)e == MouseButtonDown && e[16] == LeftButton)
+        {
+            Interlocked.Increment(ref presses);
+        }
+
+        return 1;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vadado.Game.Audio.Synth;
+
+public enum FilterMode
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}
