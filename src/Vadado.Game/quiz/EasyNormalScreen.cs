@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -9,10 +10,6 @@ namespace Vadado.Game.QuizMode;
 /// mode's quiz behaviour with the correct sound first and the wrong sound second.</summary>
 internal static class EasyNormalScreen
 {
-    public const string CorrectClip = "se_correct";
-    public const string WrongClip = "se_wrong";
-    public const string MusicClip = "bgm_quiz";
-
     /// <summary>The question label's box; the banks are checked to fit it in three lines.</summary>
     public static readonly RectF QuestionRect = new(60, 206, 600, 228);
     public const float QuestionSize = 40;
@@ -63,7 +60,7 @@ internal static class EasyNormalScreen
         countdown.Outline = Rgba.White;
 
         var music = engine.CreateObject("QuizMusic");
-        music.Add(new AudioSource { Clip = engine.Clips.Get(MusicClip), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
+        music.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_quiz), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
 
         foreach (var quiz in quizzes)
         {
@@ -108,8 +105,8 @@ internal static class EasyNormalScreen
         obj.Add(new Image { Sprite = picture, Color = picture is null ? Look.Pink : Rgba.White });
         var quiz = obj.Add(new T());
         obj.Add(new Button { Look = look, Shortcut = "D" + number }).OnClick(quiz.JudgeAnswer);
-        obj.Add(new AudioSource { Clip = engine.Clips.Get(CorrectClip), Group = MixerGroup.SE });
-        obj.Add(new AudioSource { Clip = engine.Clips.Get(WrongClip), Group = MixerGroup.SE });
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_correct), Group = MixerGroup.SE });
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
 
         // The answer label comes first among the children: the judge reads the first label.
         obj.CreateChild("Text", new RectF(80, 0, AnswerWidth, rect.Height - 6))

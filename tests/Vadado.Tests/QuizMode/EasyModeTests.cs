@@ -68,10 +68,7 @@ public sealed class EasyModeTests : GameTestBase
     public void A_wrong_answer_shows_its_verdict_at_once_and_the_lost_life_stays_lost()
     {
         StartRun();
-        var pressed = Host.ButtonFor(Bank, correct: false);
-        var wrongSound = Host.Get(pressed).GetComponents<AudioSource>()[1];
-        wrongSound.Clip = new AudioClip("test-wrong", 8000, new float[8]);
-
+        var sounds = Host.Get(Host.ButtonFor(Bank, correct: false)).GetComponents<AudioSource>();
         Host.Press(Bank, correct: false);
 
         Assert.False(Host.IsActive("Heart"));
@@ -81,7 +78,7 @@ public sealed class EasyModeTests : GameTestBase
         Assert.False(Host.IsActive("SD1"));
         Assert.False(Host.IsActive("maru"));
         Assert.False(Host.IsActive("SD4"));
-        Assert.Contains(Host.Audio.Events, e => e is ("oneshot", _, "test-wrong") && e.Source == wrongSound);
+        Assert.Equal([("oneshot", sounds[1], "se_wrong")], Host.Audio.Events.Where(e => sounds.Contains(e.Source)));
         Assert.Equal(("不正解", 0, 0), (No1Quiz.g_judgeData, No1Quiz.qCount, No1Quiz.g_scoreData));
 
         Host.FinishPause();
@@ -102,10 +99,7 @@ public sealed class EasyModeTests : GameTestBase
     public void A_correct_answer_plays_the_first_sound_shows_the_mark_and_locks_both_buttons()
     {
         StartRun();
-        var pressed = Host.ButtonFor(Bank, correct: true);
-        var correctSound = Host.Get(pressed).GetComponents<AudioSource>()[0];
-        correctSound.Clip = new AudioClip("test-correct", 8000, new float[8]);
-
+        var sounds = Host.Get(Host.ButtonFor(Bank, correct: true)).GetComponents<AudioSource>();
         Host.Press(Bank, correct: true);
 
         Assert.True(Host.IsActive("maru"));
@@ -113,8 +107,7 @@ public sealed class EasyModeTests : GameTestBase
         Assert.False(Host.IsActive("SD1"));
         Assert.False(Host.IsActive("batsu"));
         Assert.True(Host.IsActive("Heart"));
-        Assert.Contains(Host.Audio.Events, e => e is ("oneshot", _, "test-correct") && e.Source == correctSound);
-        Assert.DoesNotContain(Host.Audio.Events, e => e.Kind == "oneshot" && e.Clip != "test-correct");
+        Assert.Equal([("oneshot", sounds[0], "se_correct")], Host.Audio.Events.Where(e => sounds.Contains(e.Source)));
         Assert.All(["AnsButton1", "AnsButton2"], name => Assert.False(Host.Get(name).GetComponent<Button>()!.Interactable));
         Assert.Throws<InvalidOperationException>(() => Host.Click("AnsButton1"));
         Assert.Equal(("正解", 1), (No1Quiz.g_judgeData, No1Quiz.g_scoreData));

@@ -1,5 +1,6 @@
 using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
 using Vadado.Platform.UI;
 using Vadado.Tests.Support;
 
@@ -44,7 +45,9 @@ public sealed class NormalModeTests : GameTestBase
     public void Wrong_answers_hide_a_heart_each_at_once_and_a_third_changes_nothing()
     {
         EnterFromSelect();
+        var sounds = Host.Get(Host.ButtonFor(Bank, correct: false)).GetComponents<AudioSource>();
         Host.Press(Bank, correct: false);
+        Assert.Equal([("oneshot", sounds[1], "se_wrong")], Host.Audio.Events.Where(e => sounds.Contains(e.Source)));
         Assert.Equal(1, No2Quiz.qCount);
         Assert.False(Host.IsActive("Heart"));
         Assert.True(Host.IsActive("Heart2"));
@@ -74,7 +77,9 @@ public sealed class NormalModeTests : GameTestBase
     {
         EnterFromSelect();
         var before = No2Quiz.g_scoreData;
+        var sounds = Host.Get(Host.ButtonFor(Bank, correct: true)).GetComponents<AudioSource>();
         Host.Press(Bank, correct: true);
+        Assert.Equal([("oneshot", sounds[0], "se_correct")], Host.Audio.Events.Where(e => sounds.Contains(e.Source)));
 
         Assert.True(Host.IsActive("maru"));
         Assert.True(Host.IsActive("SD4"));
