@@ -22,13 +22,13 @@ internal static class EasyNormalScreen
 
     /// <summary>Builds the screen with two quiz behaviours of the mode wired to its objects.
     /// <paramref name="veil"/> builds what lies between the buttons and the verdict.</summary>
-    public static List<T> Build<T>(Engine engine, Dress dress, Action<Engine, List<T>>? veil = null)
+    public static void Build<T>(Engine engine, Dress dress, Action<Engine, List<T>>? veil = null)
         where T : EasyNormalQuiz, new()
     {
         SceneKit.Background(engine, dress.Background, Look.Cream);
         var (heart, heart2) = Hearts(engine);
         NumberBadge(engine, dress.Questions);
-        SceneKit.Text(engine, null, "ModeCaption", new RectF(40, 128, 640, 44), dress.Caption, 28, Look.Rose, bold: true)
+        SceneKit.Text(engine, null, "ModeCaption", new RectF(40, 128, 640, 44), dress.Caption, 30, Look.Ink, bold: true)
             .Outline = Rgba.White;
 
         Panel(engine, "QuestionPanel", new RectF(30, 180, 660, 300), "panel_cream");
@@ -56,7 +56,7 @@ internal static class EasyNormalScreen
 
         var maru = Mark(engine, "maru", "せいかい！", Look.Rose);
         var batsu = Mark(engine, "batsu", "ざんねん", new Rgba(0x3A, 0x6A, 0xC0));
-        var countdown = SceneKit.Text(engine, null, EasyNormalQuiz.CountdownObject, new RectF(336, 484, 110, 110), "", 84, Look.Rose, bold: true);
+        var countdown = SceneKit.Text(engine, null, EasyNormalQuiz.CountdownObject, new RectF(336, 484, 110, 110), "", 88, new Rgba(0xE0, 0x4E, 0x84), bold: true);
         countdown.Outline = Rgba.White;
 
         var music = engine.CreateObject("QuizMusic");
@@ -72,8 +72,6 @@ internal static class EasyNormalScreen
             quiz.SD3 = sdWrong;
             quiz.SD4 = sdCorrect;
         }
-
-        return quizzes;
     }
 
     private static readonly RectF Mascot = new(392, 500, 300, 300);
