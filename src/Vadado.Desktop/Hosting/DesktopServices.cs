@@ -1,4 +1,5 @@
 using Vadado.Desktop.Audio;
+using Vadado.Desktop.Rendering;
 using Vadado.Desktop.Services;
 using Vadado.Desktop.Services.Ads;
 using Vadado.Platform.Hosting;
@@ -35,6 +36,7 @@ public sealed class DesktopServices
     public Engine CreateEngine(IGameDefinition game)
     {
         game.ResetRunState();
+        var sprites = new DesktopSprites(game.Sprites);
         var services = new EngineServices
         {
             DataFolder = DataFolder,
@@ -43,13 +45,13 @@ public sealed class DesktopServices
             Random = SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
             Text = game.TextMeasurer,
-            Sprites = game.Sprites,
+            Sprites = sprites,
             Clips = game.Clips,
             Audio = Audio,
             Ads = new SimulatedAdNetwork(Log),
             VideoAds = new SimulatedVideoAds(Log),
             Purchases = new SimulatedPurchases(Log),
-            ShareSheet = new LoggingShareSheet(Log),
+            ShareSheet = new ShareSheetPanel(sprites, Log),
             ScreenCapture = ScreenCapture,
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),

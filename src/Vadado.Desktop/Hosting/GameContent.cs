@@ -2,5 +2,6 @@ using Vadado.Platform.Hosting;
 
 namespace Vadado.Desktop.Hosting;
 
-/// <summary>The game and the font files the window draws its text with.</summary>
-public sealed record GameContent(IGameDefinition Game, byte[] RegularFont, byte[] BoldFont);
+/// <summary>The game and the font files the window draws its text with: the text fonts, and the
+/// symbol font they fall back on for characters they lack.</summary>
+public sealed record GameContent(IGameDefinition Game, byte[] RegularFont, byte[] BoldFont, byte[] SymbolFont);

@@ -102,7 +102,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
         present = new SpriteBatch(GraphicsDevice);
         textures = new TextureCache(GraphicsDevice, engine.Sprites, services.Log);
-        labels = new LabelRenderer(content.RegularFont, content.BoldFont, engine.Text);
+        labels = new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text);
         renderer = new SceneRenderer(GraphicsDevice, textures, labels);
     }
 

@@ -33,8 +33,10 @@ public sealed class KeyRouter(InputMap map)
             engine.EnqueueJump();
         }
 
+        // Keys reach only what lies above the topmost modal layer.
+        var floor = ModalFloor(objects);
         usedThisFrame.Clear();
-        for (var i = objects.Count - 1; i >= 0; i--)
+        for (var i = objects.Count - 1; i > floor; i--)
         {
             if (objects[i].GetComponent<Button>() is { Shortcut: { } shortcut, CanBePressed: true } button
                 && map.ShortcutKeyPressed(shortcut, frame) is var key and not Keys.None
@@ -44,18 +46,18 @@ public sealed class KeyRouter(InputMap map)
             }
         }
 
-        if (Focused is { CanBePressed: false })
+        if (Focused is { CanBePressed: false } || (Focused is not null && IndexOf(objects, Focused.GameObject) <= floor))
         {
             SetFocus(null);
         }
 
         if (map.Triggered(InputAction.FocusNext, frame))
         {
-            MoveFocus(objects, +1);
+            MoveFocus(objects, floor, +1);
         }
         else if (map.Triggered(InputAction.FocusPrevious, frame))
         {
-            MoveFocus(objects, -1);
+            MoveFocus(objects, floor, -1);
         }
 
         if (Focused is { CanBePressed: true } focused && !frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
@@ -66,12 +68,38 @@ public sealed class KeyRouter(InputMap map)
         Focused?.IsHovered = true;
     }
 
-    private void MoveFocus(IReadOnlyList<GameObject> objects, int step)
+    private static int ModalFloor(IReadOnlyList<GameObject> objects)
+    {
+        for (var i = objects.Count - 1; i >= 0; i--)
+        {
+            if (objects[i].GetComponent<Overlay>() is { BlocksPointer: true } && objects[i].ActiveInHierarchy)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static int IndexOf(IReadOnlyList<GameObject> objects, GameObject obj)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i] == obj)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private void MoveFocus(IReadOnlyList<GameObject> objects, int floor, int step)
     {
         pressable.Clear();
-        foreach (var obj in objects)
+        for (var i = floor + 1; i < objects.Count; i++)
         {
-            if (obj.GetComponent<Button>() is { CanBePressed: true } button)
+            if (objects[i].GetComponent<Button>() is { CanBePressed: true } button)
             {
                 pressable.Add(button);
             }

@@ -13,7 +13,6 @@ public static unsafe class MouseTaps
     private const uint MouseButtonDown = 0x401;
     private const byte LeftButton = 1;
 
-    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.so"];
     private static int presses;
     private static bool listening;
 
@@ -25,19 +24,16 @@ public static unsafe class MouseTaps
             return true;
         }
 
-        foreach (var name in LibraryNames)
+        var addWatch = WindowLibrary.Export("SDL_AddEventWatch");
+        if (addWatch == 0)
         {
-            if (NativeLibrary.TryLoad(name, typeof(MouseTaps).Assembly, null, out var library)
-                && NativeLibrary.TryGetExport(library, "SDL_AddEventWatch", out var addWatch))
-            {
-                var add = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, byte*, int>, nint, void>)addWatch;
-                add(&OnEvent, 0);
-                listening = true;
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        var add = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, byte*, int>, nint, void>)addWatch;
+        add(&OnEvent, 0);
+        listening = true;
+        return true;
     }
 
     /// <summary>Left presses since the last call.</summary>

@@ -106,6 +106,11 @@ public sealed class PointerRouter
                 return;
             }
 
+            if (obj.GetComponent<Overlay>() is { BlocksPointer: true } && rect.Contains(x, y))
+            {
+                return;
+            }
+
             if (obj.GetComponent<Slider>() is { Interactable: true } s)
             {
                 var grow = MathF.Max(0f, MinSliderHitHeight - rect.Height) / 2f;

@@ -24,11 +24,11 @@ public sealed class LabelRenderer : IDisposable
     private Color[] letterColors = new Color[64];
     private Color[] outlineColors = new Color[64];
 
-    public LabelRenderer(byte[] regularFont, byte[] boldFont, ITextMeasurer measurer)
+    public LabelRenderer(byte[] regularFont, byte[] boldFont, byte[] symbolFont, ITextMeasurer measurer)
     {
         this.measurer = measurer;
-        regular = CreateFontSystem(regularFont);
-        bold = CreateFontSystem(boldFont);
+        regular = CreateFontSystem(regularFont, symbolFont);
+        bold = CreateFontSystem(boldFont, symbolFont);
     }
 
     public void Draw(SpriteBatch batch, Label label, RectF rect)
@@ -126,11 +126,12 @@ public sealed class LabelRenderer : IDisposable
         bold.Dispose();
     }
 
-    private static FontSystem CreateFontSystem(byte[] fontBytes)
+    private static FontSystem CreateFontSystem(byte[] fontBytes, byte[] symbolFont)
     {
         // Large atlases: Japanese text at several sizes fills a small one quickly.
         var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
         system.AddFont(fontBytes);
+        system.AddFont(symbolFont);
         return system;
     }
 

@@ -10,14 +10,21 @@ public static class GameAssets
     private static readonly Assembly Assembly = typeof(GameAssets).Assembly;
     private static readonly Lazy<byte[]> Regular = new(() => ReadBytes("assets/fonts/Mplus1-Medium.otf"));
     private static readonly Lazy<byte[]> BoldFont = new(() => ReadBytes("assets/fonts/Mplus1-Bold.otf"));
-    private static readonly Lazy<FontMetrics> Metrics = new(() => FontMetrics.FromBytes(Regular.Value));
+    private static readonly Lazy<byte[]> Symbols = new(() => ReadBytes("assets/fonts/NotoSansCJKjp-Symbols.otf"));
+    private static readonly Lazy<ITextMeasurer> Metrics = new(() =>
+        new FallbackMetrics([FontMetrics.FromBytes(Regular.Value), FontMetrics.FromBytes(Symbols.Value)]));
 
     /// <summary>The text font (M+ 1 Medium, SIL Open Font License; licence beside it).</summary>
     public static byte[] FontRegular => Regular.Value;
 
     public static byte[] FontBold => BoldFont.Value;
 
-    /// <summary>Metrics of the text font, shared by every run: they never change.</summary>
+    /// <summary>Symbols the text font lacks (＃, ★, →, ①…), drawn from a small cut of Noto Sans
+    /// CJK JP (SIL Open Font License; licence beside it).</summary>
+    public static byte[] FontSymbols => Symbols.Value;
+
+    /// <summary>Metrics of the text font with its symbol fallback, shared by every run: they
+    /// never change.</summary>
     public static ITextMeasurer TextMetrics => Metrics.Value;
 
     public static bool Exists(string path) => Assembly.GetManifestResourceInfo(path) is not null;

@@ -1,9 +1,22 @@
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
 namespace Vadado.Game.QuizMode;
 
 /// <summary>The tower question screen. Its class-wide fields carry a stage from one load of
-/// "Quiz" to the next.</summary>
+/// "Quiz" to the next; its object runs the answer countdown and the judgement pause, and ends
+/// each question.</summary>
 public class Quiz : GameBehaviour
 {
+    public const int StageLength = 5;
+    public const string NumberObject = "NumberQ";
+    public const string TenTimeObject = "TenTime";
+    public const string PauseObject = "Text (3)";
+    public const string AnswerWordObject = "AnswerWord";
+    public const string TimeUp = "時間切れ";
+
     /// <summary>Correct answers in the stage in progress.</summary>
     public static int g_scoreData = 0;
 
@@ -22,6 +35,29 @@ public class Quiz : GameBehaviour
     /// <summary>The stage's question order; the tower list in table order until the first reset.</summary>
     public static List<string> questionList1 = [.. Banks.Tower.QuestionList];
 
+    /// <summary>The two answer buttons (scene data).</summary>
+    public Button? Ans1;
+
+    public Button? Ans2;
+
+    /// <summary>Seconds left of the pause that shows the judgement.</summary>
+    public float time = 2.5f;
+
+    /// <summary>Seconds left to answer.</summary>
+    public float TenTime = 10.0f;
+
+    /// <summary>The rank shown for the tower height, hidden in the scene (scene data).</summary>
+    public GameObject? Rank1;
+
+    public GameObject? Rank2;
+
+    public GameObject? Rank3;
+
+    private Label? tenTimeLabel;
+    private Label? pauseLabel;
+    private Label? answerWord;
+    private SpriteDisplay? judgeImage;
+
     /// <summary>Starts a new stage: first question, score 0, the list reshuffled.</summary>
     public static void ResetCount()
     {
@@ -38,4 +74,97 @@ public class Quiz : GameBehaviour
     }
 
     public static void PlusScore() => g_scoreData++;
+
+    /// <summary>The rank object for a tower height: the first below 20, the second below 60, the
+    /// third below 90, none from 90 up.</summary>
+    internal static GameObject? RankFor(int tower, GameObject? rank1, GameObject? rank2, GameObject? rank3) => tower switch
+    {
+        <= 19 => rank1,
+        <= 59 => rank2,
+        <= 89 => rank3,
+        _ => null,
+    };
+
+    protected override void Awake()
+    {
+        Click = false;
+        if (Method.t1Line && Find(Method.QuestionObject)?.GetComponentInChildren<JapaneseLabel>() is { } question)
+        {
+            question.Text = questionList1[questionIndex];
+        }
+
+        Method.No1AnswerLabelSet();
+        LabelOf(NumberObject)?.Text = numberQuestions.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        RankFor(SaveKeys.Tower.Read(Store), Rank1, Rank2, Rank3)?.SetActive(true);
+
+        tenTimeLabel = LabelOf(TenTimeObject);
+        pauseLabel = LabelOf(PauseObject);
+        answerWord = LabelOf(AnswerWordObject);
+        judgeImage = Find(Method.JudgeImageObject)?.GetComponent<SpriteDisplay>();
+    }
+
+    protected override void Update()
+    {
+        if (Click)
+        {
+            if (CountPause())
+            {
+                return;
+            }
+
+            if (g_judgeData == Method.Correct)
+            {
+                if (numberQuestions < StageLength)
+                {
+                    NextQuestion();
+                    LoadScene(SceneNames.Quiz);
+                }
+                else
+                {
+                    // No reset: the result screen must still find the five correct answers.
+                    LoadScene(SceneNames.Score);
+                    Sound.DeleteInstance();
+                }
+            }
+            else if (g_judgeData == Method.Wrong)
+            {
+                EndStage();
+            }
+
+            return;
+        }
+
+        tenTimeLabel?.Text = Countdown.Format(TenTime);
+        TenTime = MathF.Max(TenTime - Engine.DeltaTime, 0f);
+        if (TenTime > 0f)
+        {
+            return;
+        }
+
+        Ans1?.Interactable = false;
+        Ans2?.Interactable = false;
+        judgeImage?.Sprite = Engine.Sprites.Get(Method.WrongMark);
+        answerWord?.Text = TimeUp;
+        if (!CountPause())
+        {
+            EndStage();
+        }
+    }
+
+    /// <summary>Shows the pause left and counts it down; true while some of it remains.</summary>
+    private bool CountPause()
+    {
+        pauseLabel?.Text = Countdown.Format(time);
+        time = MathF.Max(time - Engine.DeltaTime, 0f);
+        return time > 0f;
+    }
+
+    private void EndStage()
+    {
+        ResetCount();
+        LoadScene(SceneNames.Score);
+        Sound.DeleteInstance();
+    }
+
+    private Label? LabelOf(string name) => Find(name)?.GetComponentInChildren<Label>();
 }

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Game.QuizMode;
@@ -7,5 +8,11 @@ internal static class TowerScenes
 {
     public static void Register(SceneCatalogue catalogue)
     {
+        catalogue.Add(SceneNames.Quiz, TowerQuizScene.Build);
+        catalogue.Add(SceneNames.Score, TowerScoreScene.Build);
+        for (var floor = 1; floor <= TowerFloor.Floors; floor++)
+        {
+            catalogue.Add(SceneNames.Floor(floor), FloorScene.For(floor));
+        }
     }
 }

@@ -7,4 +7,7 @@ namespace Vadado.Platform.UI;
 public sealed class Overlay : Component
 {
     public Rgba MaterialColor { get; set; } = Rgba.Black;
+
+    /// <summary>A modal layer: the pointer and the keys reach nothing drawn beneath it.</summary>
+    public bool BlocksPointer { get; set; }
 }

@@ -56,6 +56,27 @@ public class FontMetricsTests
     }
 
     [Fact]
+    public void The_symbol_fallback_measures_what_FontStashSharp_draws_from_it()
+    {
+        var text = BundledFont.Read("Mplus1-Medium.otf");
+        var symbols = BundledFont.Read("NotoSansCJKjp-Symbols.otf");
+        var metrics = new FallbackMetrics([FontMetrics.FromBytes(text), FontMetrics.FromBytes(symbols)]);
+        var fonts = new FontSystem();
+        fonts.AddFont(text);
+        fonts.AddFont(symbols);
+        const string sample = "＃Dellomir ★☆♪→①□○℃～あ漢？";
+
+        Assert.All(sample.EnumerateRunes(), r => Assert.True(metrics.HasGlyph(r.Value), r.ToString()));
+        foreach (var size in new[] { 20f, 28f, 40f })
+        {
+            foreach (var glyph in fonts.GetFont(size).GetGlyphs(sample, Vector2.Zero))
+            {
+                Assert.True(glyph.XAdvance == metrics.Advance(glyph.Codepoint, size), $"{new Rune(glyph.Codepoint)} at {size}px");
+            }
+        }
+    }
+
+    [Fact]
     public void Breaking_a_long_text_with_the_real_font_allocates_nothing_once_warm()
     {
         var text = string.Concat(Enumerable.Repeat("ヴァダドの塔は全100階、挑戦者はまだ誰も頂上を見ていない……らしい。", 4));

@@ -1,0 +1,94 @@
+using Vadado.Game.Ads;
+using Vadado.Game.QuizMode;
+using Vadado.Game.Shell;
+
+namespace Vadado.Tests.QuizMode;
+
+public sealed class TowerScoreTests : TowerTestBase
+{
+    [Theory]
+    [InlineData(0, 5, 1, "GAME CLEAR")]
+    [InlineData(59, 5, 60, "GAME CLEAR")]
+    [InlineData(99, 5, 100, "GAME CLEAR")]
+    [InlineData(100, 5, 101, "GAME CLEAR")]
+    [InlineData(101, 5, 101, "GAME CLEAR")]
+    [InlineData(-1, 5, -1, "GAME CLEAR")]
+    [InlineData(37, 0, 37, "GAME OVER")]
+    [InlineData(37, 4, 37, "GAME OVER")]
+    public void The_result_raises_the_tower_only_for_a_clear_and_only_up_to_101(int before, int score, int after, string verdict)
+    {
+        Tower = before;
+        Quiz.g_scoreData = score;
+        Quiz.NextQuestion();
+
+        Host.LoadScene(SceneNames.Score);
+
+        Assert.Equal(verdict, Host.TextOf("Score"));
+        Assert.Equal(after, Tower);
+        Assert.Equal((0, 0, 1), (Quiz.g_scoreData, Quiz.questionIndex, Quiz.numberQuestions));
+        Host.Restart();
+        Assert.Equal(after, SaveKeys.Tower.Read(Host.Store));
+    }
+
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(0, 1)]
+    [InlineData(19, 1)]
+    [InlineData(20, 2)]
+    [InlineData(59, 2)]
+    [InlineData(60, 3)]
+    [InlineData(89, 3)]
+    [InlineData(90, 0)]
+    [InlineData(101, 0)]
+    public void The_rank_follows_the_height_the_stage_was_played_at(int tower, int rank)
+    {
+        foreach (var scene in new[] { SceneNames.Quiz, SceneNames.Score })
+        {
+            Tower = tower;
+            Quiz.g_scoreData = 5;
+            Host.LoadScene(scene);
+            for (var r = 1; r <= 3; r++)
+            {
+                Assert.Equal(r == rank, Host.IsActive("Rank" + r));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_way_back_appears_in_the_tenth_frame_and_leads_to_the_floor_reached()
+    {
+        Tower = 19;
+        Quiz.g_scoreData = 5;
+        Host.LoadScene(SceneNames.Score);
+
+        Host.Step(9);
+        Assert.False(Host.IsActive("Botton1"));
+        Host.Step();
+        Assert.True(Host.IsActive("Botton1"));
+
+        Host.Click("Botton1");
+        Host.Step();
+        Assert.Equal("TS3", Host.ActiveSceneName);
+        Assert.True(Host.IsActive("T1"));
+    }
+
+    [Fact]
+    public void After_the_last_stage_is_cleared_again_the_tower_stays_shut_and_the_menu_still_leads_out()
+    {
+        Tower = 100;
+        Quiz.g_scoreData = 5;
+        Host.LoadScene(SceneNames.Score);
+        Host.Step(10);
+
+        Host.Click("Botton1");
+        Host.Step();
+        Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
+        Assert.Null(Admob2.Instance);
+
+        Method.t1Line = true;
+        Host.Click("MenuButton");
+        Host.Step();
+        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
+        Assert.False(Method.t1Line);
+    }
+}
