@@ -20,5 +20,6 @@ internal static class SelectScene
         SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
 
         MenuPlayers.Add(engine);
+        QuizMode.DailyStamps.Place<QuizMode.Today02>(engine);
     }
 }
