@@ -73,6 +73,7 @@ internal static class FloorScene
             behaviour.UpdateMode = AllCleared(engine);
         }
 
+        DailyStamps.Place<Today10>(engine, new RectF(578, 44, 130, 56));
         MenuPlayers.Add(engine);
     }
 

@@ -58,6 +58,7 @@ internal static class TowerQuizScene
         {
             (method.TimeVisivle, method.Ans1, method.Ans2) = (timer, ans1.Button, ans2.Button);
         }
+        DailyStamps.Place<Today08>(engine, new RectF(20, 1228, 124, 46));
     }
 
     /// <summary>An answer button: its label, the judge, and the correct then the wrong sound.</summary>

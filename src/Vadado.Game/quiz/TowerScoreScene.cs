@@ -48,6 +48,7 @@ internal static class TowerScoreScene
         var method = leave.GameObject.Add(new Method());
         leave.OnClick(method.ResetFloar).OnClick(menu.SelectMode);
         score.Botton2 = leave.GameObject;
+        DailyStamps.Place<Today09>(engine);
     }
 
     /// <summary>A rank badge with its name, beside the mascot, hidden until the height picks it.</summary>
