@@ -59,8 +59,7 @@ internal static class EasyNormalScreen
         var countdown = SceneKit.Text(engine, null, EasyNormalQuiz.CountdownObject, new RectF(336, 484, 110, 110), "", 88, new Rgba(0xE0, 0x4E, 0x84), bold: true);
         countdown.Outline = Rgba.White;
 
-        var music = engine.CreateObject("QuizMusic");
-        music.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_quiz), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
+        QuizMusic.Add(engine, "QuizMusic", Clips.bgm_quiz);
 
         foreach (var quiz in quizzes)
         {

@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -10,6 +11,7 @@ internal static class No1ScoreScene
 {
     public static void Build(Engine engine)
     {
+        QuizMusic.EndOn(engine);
         SceneKit.Background(engine, "bg_result", Look.Cream);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 120, 640, 64), "かんたんモード", Look.HeadingSize, Look.Ink, bold: true)

@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -10,6 +11,7 @@ internal static class No2ScoreScene
 {
     public static void Build(Engine engine)
     {
+        QuizMusic.EndOn(engine);
         SceneKit.Background(engine, "bg_result", Look.Cream);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
 

@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -13,6 +14,7 @@ internal static class No3ScoreScene
 
     public static void Build(Engine engine)
     {
+        QuizMusic.EndOn(engine);
         SceneKit.Background(engine, "bg_result", Look.Cream);
         var exits = engine.CreateObject("Exits").Add(new GameStart());
 

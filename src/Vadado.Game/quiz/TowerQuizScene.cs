@@ -15,8 +15,7 @@ internal static class TowerQuizScene
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_quiz_tower", Look.Cream);
-        var music = engine.CreateObject("Music");
-        music.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tower), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM, Volume = 0.7f });
+        QuizMusic.Add(engine, "Music", Clips.bgm_tower);
 
         var quiz = engine.CreateObject("Quiz").Add(new Quiz());
         var look = engine.CreateObject("QuizLook").Add(new TowerQuizLook());

@@ -13,5 +13,6 @@ internal static class MenuPlayers
         SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_menu, MixerGroup.BGM, volume: 0.8f);
         var volumes = engine.CreateObject("Sound2");
         volumes.Add(new Sound2 { mixer = engine.Mixer });
+        QuizMusic.EndOn(engine);
     }
 }

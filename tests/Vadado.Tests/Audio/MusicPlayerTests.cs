@@ -72,6 +72,25 @@ public sealed class MusicPlayerTests : GameTestBase
         Assert.Null(Sound.Instance);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Quiz, "Music", SceneNames.Score)]
+    [InlineData(SceneNames.No1Quiz, "QuizMusic", SceneNames.No1Score)]
+    public void The_quiz_music_plays_on_across_questions_and_stops_on_the_result(string question, string player, string result)
+    {
+        Host.LoadScene(question);
+        var music = Host.Get(player).GetComponent<AudioSource>()!;
+        Host.LoadScene(question);
+        Host.LoadScene(question);
+
+        Assert.Same(music, Host.Get(player).GetComponent<AudioSource>());
+        Assert.Equal(1, music.TimesStarted);
+        Assert.Single(Host.Engine.Roots, r => r.Name == player);
+
+        Host.LoadScene(result);
+        Assert.False(music.IsAlive);
+        Assert.Null(No2Sound.Instance);
+    }
+
     [Fact]
     public void Fade_without_a_player_does_nothing()
     {
