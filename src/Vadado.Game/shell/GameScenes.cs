@@ -10,7 +10,8 @@ internal static class GameScenes
     {
         var catalogue = new SceneCatalogue()
             .Add(SceneNames.Title, TitleScene.Build)
-            .Add(SceneNames.Select, SelectScene.Build);
+            .Add(SceneNames.Select, SelectScene.Build)
+            .Add(SceneNames.NewTitle, NewTitleScene.Build);
         TowerScenes.Register(catalogue);
         EasyNormalScenes.Register(catalogue);
         foreach (var name in SceneNames.All)

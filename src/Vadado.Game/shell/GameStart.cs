@@ -1,6 +1,7 @@
 using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.QuizMode;
+using Vadado.Game.Story;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
@@ -92,6 +93,79 @@ public class GameStart : GameBehaviour
             LoadScene(floor);
         }
     }
+
+    public void SettingScene() => LoadScene(SceneNames.Custom);
+
+    public void SettingScene2() => LoadScene(SceneNames.Other);
+
+    public void Credit() => LoadScene(SceneNames.Credit);
+
+    /// <summary>The settings, opened from story chapter 1: their back action returns there.</summary>
+    public void Novel1Setting()
+    {
+        Yandere1 = true;
+        LoadScene(SceneNames.Custom);
+    }
+
+    public void Novel2Setting()
+    {
+        Yandere2 = true;
+        LoadScene(SceneNames.Custom);
+    }
+
+    /// <summary>Into story chapter 2; the menu music goes after the load is asked for.</summary>
+    public void HardMode()
+    {
+        Admob2.DeleteInstance();
+        ShowLoading();
+        LoadScene(SceneNames.Yandere2);
+        Sound.DeleteInstance();
+    }
+
+    public void RealEndScene()
+    {
+        if (SaveKeys.NextSceneOpen.Read(Store) == 2)
+        {
+            SaveKeys.NextSceneOpen.Write(Store, 3);
+        }
+
+        LoadScene(SceneNames.Title);
+    }
+
+    /// <summary>Puts the story back to its start ("Game" 0, every chapter on its first page)
+    /// and keeps hearts, the tower, the stamps and the volumes. No scene is loaded.</summary>
+    public void StoryReset()
+    {
+        SaveKeys.Game.Write(Store, 0);
+        No1Quiz.ResetCount();
+        No2Quiz.ResetCount();
+        YndereNovelMode.Index = 0;
+        YndereNovelMode2.Index = 0;
+        YndereNovelMode3.Index = 0;
+        YndereNovelMode3.Index2 = 0;
+        YndereNovelMode3.Index3 = 0;
+        YndereNovelMode3.Index4 = 0;
+    }
+
+    /// <summary>Deletes every saved key; the class-wide fields and the screen stay as they are.</summary>
+    public void AllReset()
+    {
+        Store.DeleteAll();
+
+        // Saved at once like every other change, so the wipe outlives a restart.
+        Store.Save();
+    }
+
+    public void SaveVolume(Slider slider) => SaveKeys.Master.Write(Store, slider.Value);
+
+    public void BGMSaveVolume(Slider slider) => SaveKeys.BGM.Write(Store, slider.Value);
+
+    public void SESaveVolume(Slider slider) => SaveKeys.SE.Write(Store, slider.Value);
+
+    public void VoiceSaveVolume(Slider slider) => SaveKeys.Voice.Write(Store, slider.Value);
+
+    /// <summary>Opens the store page of the maker's other game.</summary>
+    public void SkarvelURL() => Engine.Services.Browser.Open(new Uri(GameSettings.OtherAppLink));
 
     private void ShowLoading()
     {

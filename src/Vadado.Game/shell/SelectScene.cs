@@ -1,25 +1,63 @@
 using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
 
-/// <summary>The mode select: the entries into the quiz modes and the way back to the title.</summary>
+/// <summary>The mode select: the heart count, the entries into the modes (a locked plate stands
+/// where a mode is not open yet) and the way back to the title.</summary>
 internal static class SelectScene
 {
+    private static readonly RectF TowerRow = new(110, 300, 500, 110);
+    private static readonly RectF EasyRow = new(110, 440, 500, 110);
+    private static readonly RectF NomalRow = new(110, 580, 500, 110);
+    private static readonly RectF HerdRow = new(110, 720, 500, 110);
+
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_select", Look.Cream);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
+        var setup = engine.CreateObject("SelectSetup").Add(new SlectMode());
 
-        SceneKit.Text(engine, null, "Heading", new RectF(40, 120, 640, 90), "モードをえらぶ", Look.HeadingSize, Look.Ink, bold: true);
+        SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "モードをえらぶ", Look.HeadingSize, Look.Ink, bold: true);
+        setup.ShowHeart = HeartCounter(engine);
 
-        SceneKit.Button(engine, null, "Tower", new RectF(110, 360, 500, 120), "btn_sky", "タワーモード", menu.TowerMode);
-        SceneKit.Button(engine, null, "Easy", new RectF(110, 520, 500, 120), "btn_mint", "かんたんモード", menu.EasyMode);
-        SceneKit.Button(engine, null, "Nomal", new RectF(110, 680, 500, 120), "btn_lavender", "ふつうモード", menu.NomalMode);
+        setup.Tower = SceneKit.Button(engine, null, "Tower", TowerRow, "btn_sky", "タワーモード", menu.TowerMode).GameObject;
+        setup.Easy = SceneKit.Button(engine, null, "Easy", EasyRow, "btn_mint", "かんたんモード", menu.EasyMode).GameObject;
+        setup.Nomal = SceneKit.Button(engine, null, "Nomal", NomalRow, "btn_lavender", "ふつうモード", menu.NomalMode).GameObject;
+        setup.nullNomal = Locked(engine, "nullNomal", NomalRow, "ふつうモード", "かんたんモードをクリアするとあそべます");
+        setup.Herd = SceneKit.Button(engine, null, "Herd", HerdRow, "btn_pink", "第2章", menu.HardMode).GameObject;
+        setup.nullHerd = Locked(engine, "nullHerd", HerdRow, "第2章", "第1章を読みおえるとあそべます");
+        setup.Nomal.SetActive(false);
+        setup.Herd.SetActive(false);
 
-        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(110, 860, 500, 60), "", Look.BodySize, Look.InkSoft);
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
+        setup.haru = engine.CreateObject("haru", rect: new RectF(40, 860, 640, 60));
+        setup.haru.Add(new Label { Text = "まずは「かんたんモード」からどうぞ", FontSize = 28, Color = Look.InkSoft });
+
+        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(110, 940, 500, 60), "", Look.BodySize, Look.Ink, bold: true);
+        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1080, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
 
         MenuPlayers.Add(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today02>(engine);
+    }
+
+    private static Label HeartCounter(Engine engine)
+    {
+        var counter = engine.CreateObject("Hearts", rect: new RectF(24, 24, 200, 70));
+        var panel = engine.Sprites.Get("panel_pink");
+        counter.Add(new Image { Sprite = panel, Color = panel is null ? Look.Pink : Rgba.White });
+        SceneKit.Picture(engine, counter, "HeartIcon", new RectF(10, 8, 54, 54), "heart");
+        return SceneKit.Text(engine, counter, "ShowHeart", new RectF(64, 0, 126, 70), "", 34, Look.Ink, bold: true);
+    }
+
+    /// <summary>The plate that stands for a mode not open yet: greyed, with a lock and a hint.</summary>
+    private static GameObject Locked(Engine engine, string name, RectF rect, string title, string hint)
+    {
+        var plate = engine.CreateObject(name, rect: rect);
+        var look = engine.Sprites.Get("btn_cream_disabled");
+        plate.Add(new Image { Sprite = look, Color = look is null ? Look.Lavender : Rgba.White });
+        SceneKit.Picture(engine, plate, "Lock", new RectF(24, 22, 60, 60), "icon_lock");
+        SceneKit.Text(engine, plate, "Title", new RectF(80, 8, 400, 56), title, 36, Look.InkSoft, bold: true);
+        SceneKit.Text(engine, plate, "Hint", new RectF(80, 58, 400, 36), hint, 20, Look.InkSoft);
+        return plate;
     }
 }

@@ -3,7 +3,8 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
 
-/// <summary>The title screen: the game's name, and the way in.</summary>
+/// <summary>The title screen: the game's name and the way in; once the story is finished, the
+/// extras and a story reset take the place of the first-time greeting.</summary>
 internal static class TitleScene
 {
     public static void Build(Engine engine)
@@ -18,9 +19,33 @@ internal static class TitleScene
         title.LineSpacing = 1.1f;
 
         SceneKit.Button(engine, null, "StartButton", new RectF(160, 860, 400, 112), "btn_pink", "はじめる", menu.SelectMode, 44);
-        SceneKit.Text(engine, null, "Version", new RectF(0, 1220, 720, 40), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft);
 
+        var setup = engine.CreateObject("TitleSetup").Add(new Title());
+        setup.haru = Greeting(engine);
+        setup.omake = SceneKit.Button(engine, null, "Omake", new RectF(110, 1000, 240, 96), "btn_lavender", "おまけ", menu.Credit, 34).GameObject;
+        var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", menu.StoryReset, 30);
+
+        // The reset itself loads nothing; showing the title again lets the player see it took.
+        reset.OnClick(() => engine.LoadScene(SceneNames.Title));
+        setup.Reset = reset.GameObject;
+        setup.omake.SetActive(false);
+        setup.Reset.SetActive(false);
+
+        SceneKit.Text(engine, null, "Version", new RectF(0, 1220, 720, 40), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft);
         MenuPlayers.Add(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
+    }
+
+    /// <summary>The first-time greeting: the little sister and a word of how the game goes.</summary>
+    private static GameObject Greeting(Engine engine)
+    {
+        var greeting = engine.CreateObject("haru", rect: new RectF(60, 990, 600, 200));
+        var bubble = greeting.CreateChild("Bubble", new RectF(150, 30, 450, 120));
+        var panel = engine.Sprites.Get("panel_cream");
+        bubble.Add(new Image { Sprite = panel, Color = panel is null ? Look.Cream : Rgba.White });
+        bubble.CreateChild("Text", new RectF(20, 0, 410, 120))
+            .Add(new Label { Text = "クイズに答えて、\n物語をすすめてね！", FontSize = 30, Color = Look.Ink, Bold = true, LineSpacing = 1.1f });
+        SceneKit.Picture(engine, greeting, "Mascot", new RectF(0, 0, 170, 190), "sd_wait");
+        return greeting;
     }
 }

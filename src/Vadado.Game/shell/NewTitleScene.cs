@@ -1,0 +1,27 @@
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Shell;
+
+/// <summary>The title after the ending: the same name under a night sky, a word of thanks, and
+/// the way back into the game.</summary>
+internal static class NewTitleScene
+{
+    public static void Build(Engine engine)
+    {
+        SceneKit.Background(engine, "bg_credits", Look.Night);
+        var menu = engine.CreateObject("Menu").Add(new GameStart());
+        engine.CreateObject("NewTitleSetup").Add(new NewTitle());
+
+        SceneKit.Text(engine, null, "Logo", new RectF(60, 250, 600, 120), "vadado", 96, Look.Pink, bold: true)
+            .Outline = Look.Night;
+        SceneKit.Text(engine, null, "TitleText", new RectF(60, 380, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Rgba.White, bold: true)
+            .LineSpacing = 1.1f;
+        SceneKit.Text(engine, null, "Thanks", new RectF(60, 620, 600, 120), "さいごまで読んでくれて\nありがとう", 38, Look.Pink, bold: true)
+            .LineSpacing = 1.2f;
+        SceneKit.Picture(engine, null, "Sister", new RectF(210, 740, 300, 300), "sd_correct");
+
+        SceneKit.Button(engine, null, "StartButton", new RectF(160, 1060, 400, 112), "btn_pink", "はじめる", menu.SelectMode, 44);
+        MenuPlayers.Add(engine);
+    }
+}

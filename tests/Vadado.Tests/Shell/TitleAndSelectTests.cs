@@ -1,0 +1,86 @@
+using Vadado.Game.Shell;
+using Vadado.Tests.Support;
+
+namespace Vadado.Tests.Shell;
+
+public sealed class TitleAndSelectTests : GameTestBase
+{
+    private static readonly string[] Entries = ["haru", "Easy", "Nomal", "nullNomal", "Herd", "nullHerd", "Tower"];
+
+    [Theory]
+    [InlineData(0, "haru Easy nullNomal nullHerd Tower")]
+    [InlineData(1, "haru Easy Nomal nullNomal nullHerd Tower")]
+    [InlineData(2, "haru Easy Nomal nullNomal Herd nullHerd Tower")]
+    [InlineData(3, "Tower")]
+    [InlineData(7, "haru Easy nullNomal nullHerd Tower")]
+    public void The_mode_select_shows_what_the_progression_has_opened(int game, string shown)
+    {
+        SaveKeys.Game.Write(Host.Store, game);
+        Host.LoadScene(SceneNames.Select);
+
+        Assert.Equal(shown, string.Join(' ', Entries.Where(Host.IsActive)));
+    }
+
+    [Theory]
+    [InlineData(false, "× 0")]
+    [InlineData(true, "× 105")]
+    public void The_mode_select_shows_the_hearts(bool saved, string text)
+    {
+        if (saved)
+        {
+            SaveKeys.Heart.Write(Host.Store, 105);
+        }
+
+        Host.LoadScene(SceneNames.Select);
+        Assert.Equal(text, Host.TextOf("ShowHeart"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_title_shows_the_extras_once_the_story_is_finished(int game, bool firstTime)
+    {
+        SaveKeys.Game.Write(Host.Store, game);
+        Host.LoadScene(SceneNames.Title);
+
+        Assert.Equal(firstTime, Host.IsActive("haru"));
+        Assert.Equal(!firstTime, Host.IsActive("Omake"));
+        Assert.Equal(!firstTime, Host.IsActive("Reset"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void About_one_title_visit_in_eleven_moves_on_once_the_story_is_finished(int game, bool moves)
+    {
+        SaveKeys.Game.Write(Host.Store, game);
+        var moved = 0;
+        for (var visit = 0; visit < 1100; visit++)
+        {
+            Host.LoadScene(SceneNames.Title);
+            Host.Step();
+            if (Host.ActiveSceneName == SceneNames.NewTitle)
+            {
+                moved++;
+            }
+        }
+
+        if (moves)
+        {
+            Assert.InRange(moved, 60, 140);
+        }
+        else
+        {
+            Assert.Equal(0, moved);
+        }
+    }
+
+    [Fact]
+    public void The_after_ending_title_records_the_finished_story()
+    {
+        SaveKeys.Game.Write(Host.Store, 2);
+        Host.LoadScene(SceneNames.NewTitle);
+        Assert.Equal(3, SaveKeys.Game.Read(Host.Store));
+    }
+}
