@@ -11,7 +11,8 @@ internal static class GameScenes
         var catalogue = new SceneCatalogue()
             .Add(SceneNames.Title, TitleScene.Build)
             .Add(SceneNames.Select, SelectScene.Build)
-            .Add(SceneNames.NewTitle, NewTitleScene.Build);
+            .Add(SceneNames.NewTitle, NewTitleScene.Build)
+            .Add(SceneNames.Custom, Audio.SettingsScene.Build);
         TowerScenes.Register(catalogue);
         EasyNormalScenes.Register(catalogue);
         foreach (var name in SceneNames.All)

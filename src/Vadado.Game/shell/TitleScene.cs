@@ -19,6 +19,8 @@ internal static class TitleScene
         title.LineSpacing = 1.1f;
 
         SceneKit.Button(engine, null, "StartButton", new RectF(160, 860, 400, 112), "btn_pink", "はじめる", menu.SelectMode, 44);
+        var settings = SceneKit.Button(engine, null, "SettingsButton", new RectF(600, 24, 96, 96), "btnround_mint", "", menu.SettingScene);
+        SceneKit.Picture(engine, settings.GameObject, "Icon", new RectF(16, 14, 64, 64), "icon_settings");
 
         var setup = engine.CreateObject("TitleSetup").Add(new Title());
         setup.haru = Greeting(engine);

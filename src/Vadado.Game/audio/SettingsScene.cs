@@ -1,0 +1,66 @@
+using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Audio;
+
+/// <summary>The settings screen "Custom": four volume sliders from silent (−80 dB) to full
+/// (0 dB). A slider moves its mixer level at once; the levels are saved when the player leaves
+/// through the back button, which returns to where the settings were opened from.</summary>
+internal static class SettingsScene
+{
+    public const float MinDb = AudioMixer.SilentDb;
+    public const float MaxDb = 0f;
+
+    private static readonly SliderLook SliderLook = new("slider_track", "slider_fill", "slider_knob");
+
+    public static void Build(Engine engine)
+    {
+        SceneKit.Background(engine, "bg_settings", Look.Cream);
+
+        // The players come first: when this is the first screen, the volume player's levels are
+        // applied before the sliders' own, so the sliders' (clamped) values stand.
+        MenuPlayers.Add(engine);
+        var menu = engine.CreateObject("Menu").Add(new GameStart());
+        SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "せってい", Look.HeadingSize, Look.Ink, bold: true);
+
+        var panel = engine.CreateObject("VolumePanel", rect: new RectF(50, 250, 620, 700));
+        var card = engine.Sprites.Get("panel_cream");
+        panel.Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
+        SceneKit.Text(engine, panel, "Caption", new RectF(0, 30, 620, 60), "おとの大きさ", 38, Look.Ink, bold: true);
+
+        var rows = new (string Name, string Text, VolumeBinding Binding, Action<Slider> Save)[]
+        {
+            ("VolumeALL", "ぜんたい", new VolumeALL(), menu.SaveVolume),
+            ("VolumeBGM", "おんがく", new VolumeBGM(), menu.BGMSaveVolume),
+            ("VolumeSE", "こうかおん", new VolumeSE(), menu.SESaveVolume),
+            ("VolumeVoice", "ボイス", new VolumeVoice(), menu.VoiceSaveVolume),
+        };
+        var sliders = new List<(Slider Slider, Action<Slider> Save)>();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var (name, text, binding, save) = rows[i];
+            var row = panel.CreateChild(name + "Row", new RectF(40, 130 + (i * 140), 540, 120));
+            row.CreateChild("Label", new RectF(0, 0, 540, 50)).Add(new Label { Text = text, FontSize = 32, Color = Look.Ink, Bold = true, Align = TextAlign.Left });
+            var sliderObject = row.CreateChild(name, new RectF(10, 64, 520, 36));
+            var slider = sliderObject.Add(new Slider { Min = MinDb, Max = MaxDb, Look = SliderLook });
+            binding.mixer = engine.Mixer;
+            binding.targetSlider = slider;
+            slider.OnValueChanged(_ => binding.masterVol(slider));
+            sliderObject.Add(binding);
+            sliders.Add((slider, save));
+        }
+
+        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "もどる", () =>
+        {
+            foreach (var (slider, save) in sliders)
+            {
+                save(slider);
+            }
+
+            menu.EndScene();
+        });
+
+    }
+}
