@@ -15,6 +15,7 @@ internal static class GameScenes
             .Add(SceneNames.Custom, Audio.SettingsScene.Build);
         TowerScenes.Register(catalogue);
         EasyNormalScenes.Register(catalogue);
+        Ads.AdScenes.Register(catalogue);
         foreach (var name in SceneNames.All)
         {
             if (!catalogue.Contains(name))
