@@ -46,6 +46,21 @@ public sealed class RewardedVideoTests : GameTestBase
     }
 
     [Fact]
+    public void The_mode_select_leads_to_the_hearts_shop_and_its_back_button_to_the_title()
+    {
+        SaveKeys.Heart.Write(Host.Store, 12);
+        Host.LoadScene(SceneNames.Select);
+        Host.Click("HeartsButton");
+        Host.Step();
+
+        Assert.Equal(SceneNames.Other, Host.ActiveSceneName);
+        Assert.Equal("× 12", Host.TextOf("Heart"));
+        Host.Click("BackButton");
+        Host.Step();
+        Assert.Equal(SceneNames.Title, Host.ActiveSceneName);
+    }
+
+    [Fact]
     public void A_video_closed_before_its_reward_pays_nothing_and_asks_to_wait()
     {
         OpenHearts();
