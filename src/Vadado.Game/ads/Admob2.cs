@@ -3,7 +3,8 @@ using Vadado.Platform.Services.Ads;
 
 namespace Vadado.Game.Ads;
 
-/// <summary>The holder of the bottom banner. It lives on across scene loads, one at a time.</summary>
+/// <summary>The holder of the bottom banner. It lives on across scene loads, one at a time,
+/// until the modes that need the whole screen remove it.</summary>
 public class Admob2 : GameBehaviour
 {
     internal static GameObject? instance;
@@ -11,7 +12,10 @@ public class Admob2 : GameBehaviour
     /// <summary>The bottom banner the holder made.</summary>
     internal static IBannerAd? bannerView;
 
-    public static GameObject? Instance => instance is { IsAlive: true } registered ? registered : null;
+    /// <summary>The object the holder registers: its own (scene data).</summary>
+    public GameObject? Obj;
+
+    public static GameObject? Instance => BannerHolder.Live(instance);
 
     /// <summary>Removes the bottom banner and its holder, if there is one.</summary>
     public static void DeleteInstance()
@@ -27,5 +31,18 @@ public class Admob2 : GameBehaviour
         bannerView = null;
         holder.Destroy();
         instance = null;
+    }
+
+    protected override void Start()
+    {
+        if (!BannerHolder.Claim(ref instance, this, Obj))
+        {
+            return;
+        }
+
+        var ads = Engine.Services.Ads;
+        ads.Initialize(AdSettings.AndroidAppId);
+        bannerView = ads.CreateBanner(AdSettings.BottomBannerUnitId, BannerPosition.Bottom);
+        bannerView.Load(AdRequest.Plain);
     }
 }

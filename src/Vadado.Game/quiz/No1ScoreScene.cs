@@ -30,5 +30,6 @@ internal static class No1ScoreScene
 
         engine.CreateObject("Result").Add(new No1Score { Botton1 = again, Botton2 = back, Banner = banner, Mascot = mascot });
         DailyStamps.Place<Today04>(engine);
+        Ads.AdPlacements.Interstitial(engine);
     }
 }

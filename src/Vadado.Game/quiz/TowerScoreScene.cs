@@ -51,6 +51,7 @@ internal static class TowerScoreScene
         leave.OnClick(method.ResetFloar).OnClick(menu.SelectMode);
         score.Botton2 = leave.GameObject;
         DailyStamps.Place<Today09>(engine);
+        Ads.AdPlacements.OpeningVideo(engine);
     }
 
     /// <summary>A rank badge with its name, beside the mascot, hidden until the height picks it.</summary>

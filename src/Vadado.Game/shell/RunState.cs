@@ -43,7 +43,6 @@ public static class RunState
         HeartBox2.instance = null;
         HeartBox3.instance = null;
 
-        Admob2.instance = null;
-        Admob2.bannerView = null;
+        AdState.Reset();
     }
 }

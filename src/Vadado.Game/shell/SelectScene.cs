@@ -20,6 +20,7 @@ internal static class SelectScene
 
         SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "モードをえらぶ", Look.HeadingSize, Look.Ink, bold: true);
         setup.ShowHeart = HeartCounter(engine);
+        SceneKit.Button(engine, null, "HeartsButton", new RectF(230, 24, 70, 70), "btnround_pink", "+", menu.SettingScene2, 44);
 
         setup.Tower = SceneKit.Button(engine, null, "Tower", TowerRow, "btn_sky", "タワーモード", menu.TowerMode).GameObject;
         setup.Easy = SceneKit.Button(engine, null, "Easy", EasyRow, "btn_mint", "かんたんモード", menu.EasyMode).GameObject;
@@ -37,6 +38,7 @@ internal static class SelectScene
         SceneKit.Button(engine, null, "BackButton", new RectF(210, 1080, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
 
         MenuPlayers.Add(engine);
+        Ads.AdPlacements.Banners(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today02>(engine);
     }
 

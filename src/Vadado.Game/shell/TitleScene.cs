@@ -35,6 +35,7 @@ internal static class TitleScene
 
         SceneKit.Text(engine, null, "Version", new RectF(0, 1220, 720, 40), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft);
         MenuPlayers.Add(engine);
+        Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
     }
 
