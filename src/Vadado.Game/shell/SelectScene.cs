@@ -24,10 +24,11 @@ internal static class SelectScene
 
         setup.Tower = SceneKit.Button(engine, null, "Tower", TowerRow, "btn_sky", "タワーモード", menu.TowerMode).GameObject;
         setup.Easy = SceneKit.Button(engine, null, "Easy", EasyRow, "btn_mint", "かんたんモード", menu.EasyMode).GameObject;
-        setup.Nomal = SceneKit.Button(engine, null, "Nomal", NomalRow, "btn_lavender", "ふつうモード", menu.NomalMode).GameObject;
+        // A locked plate stays shown once its mode opens, so the entry is drawn over it.
         setup.nullNomal = Locked(engine, "nullNomal", NomalRow, "ふつうモード", "かんたんモードをクリアするとあそべます");
-        setup.Herd = SceneKit.Button(engine, null, "Herd", HerdRow, "btn_pink", "第2章", menu.HardMode).GameObject;
+        setup.Nomal = SceneKit.Button(engine, null, "Nomal", NomalRow, "btn_lavender", "ふつうモード", menu.NomalMode).GameObject;
         setup.nullHerd = Locked(engine, "nullHerd", HerdRow, "第2章", "第1章を読みおえるとあそべます");
+        setup.Herd = SceneKit.Button(engine, null, "Herd", HerdRow, "btn_pink", "第2章", menu.HardMode).GameObject;
         setup.Nomal.SetActive(false);
         setup.Herd.SetActive(false);
 
