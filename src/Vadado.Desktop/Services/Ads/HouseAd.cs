@@ -7,7 +7,7 @@ namespace Vadado.Desktop.Services.Ads;
 internal static class HouseAd
 {
     public const string Headline = "vadado のタワーに挑戦しよう！";
-    public const string Tagline = "100階のクイズタワー、きみは何階まで のぼれる？";
+    public const string Tagline = "100階のクイズタワー、きみは何階までのぼれる？";
     public const string BannerNotice = "おしらせ（広告のかわり）";
 
     /// <summary>The full-screen card with the headline under its picture and a line saying

@@ -36,7 +36,17 @@ public sealed class SimulatedInterstitial(DiagnosticLog log) : IInterstitialAd
         var clock = root.Add(new ModalClock());
         var close = HouseAd.CloseMark(root, clock.Close).GameObject;
         close.SetActive(false);
-        clock.Tick = elapsed => close.SetActive(elapsed >= CloseDelaySeconds);
+
+        // Until the close mark comes, a chip over the painted one counts the wait down.
+        var wait = PanelKit.Picture(root, "AdCloseWait", new RectF(598, 28, 104, 104), "panel_cream");
+        var seconds = PanelKit.Text(wait, "Seconds", new RectF(0, 0, 104, 104), WaitText(0), 34, PanelKit.Soft, bold: true);
+        clock.Tick = elapsed =>
+        {
+            var open = elapsed >= CloseDelaySeconds;
+            close.SetActive(open);
+            wait.SetActive(!open);
+            seconds.Text = WaitText(elapsed);
+        };
     }
 
     public void Destroy()
@@ -44,4 +54,6 @@ public sealed class SimulatedInterstitial(DiagnosticLog log) : IInterstitialAd
         destroyed = true;
         IsLoaded = false;
     }
+
+    private static string WaitText(float elapsed) => $"{MathF.Ceiling(CloseDelaySeconds - elapsed):0}";
 }
