@@ -2,20 +2,23 @@ using Vadado.Platform.Services;
 
 namespace Vadado.Desktop.Services;
 
-/// <summary>A desktop has no motor: a vibration is logged and shakes the canvas for a moment.</summary>
+/// <summary>A desktop has no motor: a vibration is logged and shakes the canvas for as long as
+/// it was asked to last, at most <see cref="MaxShakeSeconds"/>.</summary>
 public sealed class CanvasShaker(DiagnosticLog log) : IVibrator
 {
-    public const float ShakeSeconds = 0.2f;
+    public const float MaxShakeSeconds = 1f;
 
     /// <summary>How far the canvas moves at most, in canvas pixels.</summary>
     public const float Amplitude = 6f;
 
     private float remaining;
+    private float length = 1f;
 
-    public void Vibrate()
+    public void Vibrate(int milliseconds)
     {
-        log.Write("vibrate");
-        remaining = ShakeSeconds;
+        log.Write($"vibrate {milliseconds} ms");
+        length = Math.Clamp(milliseconds / 1000f, 0.05f, MaxShakeSeconds);
+        remaining = length;
     }
 
     /// <summary>Advances the shake by real time.</summary>
@@ -30,8 +33,8 @@ public sealed class CanvasShaker(DiagnosticLog log) : IVibrator
         }
 
         // Fast wobble that dies out as the shake ends.
-        var t = ShakeSeconds - remaining;
-        var strength = Amplitude * (remaining / ShakeSeconds);
+        var t = length - remaining;
+        var strength = Amplitude * (remaining / length);
         return (MathF.Sin(t * 97f) * strength, MathF.Cos(t * 73f) * strength);
     }
 }

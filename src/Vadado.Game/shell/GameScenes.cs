@@ -13,6 +13,7 @@ internal static class GameScenes
             .Add(SceneNames.Select, SelectScene.Build)
             .Add(SceneNames.NewTitle, NewTitleScene.Build)
             .Add(SceneNames.Custom, Audio.SettingsScene.Build);
+        Ads.CreditScenes.Register(catalogue);
         TowerScenes.Register(catalogue);
         EasyNormalScenes.Register(catalogue);
         foreach (var name in SceneNames.All)

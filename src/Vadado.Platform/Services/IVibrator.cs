@@ -1,6 +1,7 @@
 namespace Vadado.Platform.Services;
 
+/// <summary>The device's vibrator.</summary>
 public interface IVibrator
 {
-    void Vibrate();
+    void Vibrate(int milliseconds);
 }

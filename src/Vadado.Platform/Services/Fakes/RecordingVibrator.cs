@@ -2,7 +2,10 @@ namespace Vadado.Platform.Services.Fakes;
 
 public sealed class RecordingVibrator : IVibrator
 {
-    public int Count { get; private set; }
+    /// <summary>Every vibration asked for, in milliseconds.</summary>
+    public List<int> Durations { get; } = [];
 
-    public void Vibrate() => Count++;
+    public int Count => Durations.Count;
+
+    public void Vibrate(int milliseconds) => Durations.Add(milliseconds);
 }

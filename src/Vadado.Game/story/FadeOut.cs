@@ -1,0 +1,15 @@
+namespace Vadado.Game.Story;
+
+/// <summary>Takes its screen to black from the moment it is shown.</summary>
+public class FadeOut : TimedFade
+{
+    protected override bool White => false;
+
+    protected override void Start()
+    {
+        SetAlpha(0f);
+        startTime = Engine.Time;
+    }
+
+    protected override void Update() => RunRamp(FadeOutRamp);
+}
