@@ -3,15 +3,15 @@ using Vadado.Platform.Services.Ads;
 
 namespace Vadado.Desktop.Services.Ads;
 
-/// <summary>An ad network that serves nothing: it logs what the game asks for and reports every
-/// ad as not loaded.</summary>
+/// <summary>The ad network as the desktop plays it: every ad is the game's own notice, drawn over
+/// the screen, and every request is logged.</summary>
 public sealed class SimulatedAdNetwork(DiagnosticLog log) : IAdNetwork
 {
     private readonly SimulatedRewardedVideo rewardedVideo = new(log);
 
     public IRewardedVideoAd RewardedVideo => rewardedVideo;
 
-    public void Initialize(string appId) => log.Write("ads: initialise asked (simulated network, no ads)");
+    public void Initialize(string appId) => log.Write("ads: initialised (house ads only)");
 
     public IBannerAd CreateBanner(string unitId, BannerPosition position)
     {
