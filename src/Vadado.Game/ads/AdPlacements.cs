@@ -11,13 +11,8 @@ public static class AdPlacements
         obj.Add(new Admob2 { Obj = obj });
     }
 
-    /// <summary>Both banners: the bottom one and the top one.</summary>
-    public static void Banners(Engine engine)
-    {
-        BottomBanner(engine);
-        TopBanner(engine);
-    }
-
+    /// <summary>The top banner. Once shown it stays for good, over every screen's header, so no
+    /// screen of the game carries it; the holder is kept for a layout with room for it.</summary>
     public static void TopBanner(Engine engine)
     {
         var obj = engine.CreateObject("AdMob");

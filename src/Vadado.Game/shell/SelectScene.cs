@@ -4,13 +4,14 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Shell;
 
 /// <summary>The mode select: the heart count, the entries into the modes (a locked plate stands
-/// where a mode is not open yet) and the way back to the title.</summary>
+/// where a mode is not open yet) and the way back to the title, laid out clear of the banners
+/// at the top and bottom (112 pixels each).</summary>
 internal static class SelectScene
 {
-    private static readonly RectF TowerRow = new(110, 300, 500, 110);
+    private static readonly RectF TowerRow = new(110, 310, 500, 110);
     private static readonly RectF EasyRow = new(110, 440, 500, 110);
-    private static readonly RectF NomalRow = new(110, 580, 500, 110);
-    private static readonly RectF HerdRow = new(110, 720, 500, 110);
+    private static readonly RectF NomalRow = new(110, 570, 500, 110);
+    private static readonly RectF HerdRow = new(110, 700, 500, 110);
 
     public static void Build(Engine engine)
     {
@@ -18,9 +19,9 @@ internal static class SelectScene
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var setup = engine.CreateObject("SelectSetup").Add(new SlectMode());
 
-        SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "モードをえらぶ", Look.HeadingSize, Look.Ink, bold: true);
+        SceneKit.Text(engine, null, "Heading", new RectF(40, 200, 640, 90), "モードをえらぶ", Look.HeadingSize, Look.Ink, bold: true);
         setup.ShowHeart = HeartCounter(engine);
-        SceneKit.Button(engine, null, "HeartsButton", new RectF(230, 24, 70, 70), "btnround_pink", "+", menu.SettingScene2, 44);
+        SceneKit.Button(engine, null, "HeartsButton", new RectF(230, 126, 70, 70), "btnround_pink", "+", menu.SettingScene2, 44);
 
         setup.Tower = SceneKit.Button(engine, null, "Tower", TowerRow, "btn_sky", "タワーモード", menu.TowerMode).GameObject;
         setup.Easy = SceneKit.Button(engine, null, "Easy", EasyRow, "btn_mint", "かんたんモード", menu.EasyMode).GameObject;
@@ -32,20 +33,20 @@ internal static class SelectScene
         setup.Nomal.SetActive(false);
         setup.Herd.SetActive(false);
 
-        setup.haru = engine.CreateObject("haru", rect: new RectF(40, 860, 640, 60));
+        setup.haru = engine.CreateObject("haru", rect: new RectF(40, 830, 640, 60));
         setup.haru.Add(new Label { Text = "まずは「かんたんモード」からどうぞ", FontSize = 28, Color = Look.InkSoft });
 
-        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(110, 940, 500, 60), "", Look.BodySize, Look.Ink, bold: true);
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1080, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
+        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(110, 900, 500, 60), "", Look.BodySize, Look.Ink, bold: true);
+        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1030, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
 
         MenuPlayers.Add(engine);
-        Ads.AdPlacements.Banners(engine);
-        QuizMode.DailyStamps.Place<QuizMode.Today02>(engine);
+        Ads.AdPlacements.BottomBanner(engine);
+        QuizMode.DailyStamps.Place<QuizMode.Today02>(engine, new RectF(560, 130, 136, 60));
     }
 
     private static Label HeartCounter(Engine engine)
     {
-        var counter = engine.CreateObject("Hearts", rect: new RectF(24, 24, 200, 70));
+        var counter = engine.CreateObject("Hearts", rect: new RectF(24, 126, 200, 70));
         var panel = engine.Sprites.Get("panel_pink");
         counter.Add(new Image { Sprite = panel, Color = panel is null ? Look.Pink : Rgba.White });
         SceneKit.Picture(engine, counter, "HeartIcon", new RectF(10, 8, 54, 54), "heart");

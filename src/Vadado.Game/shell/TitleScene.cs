@@ -33,7 +33,7 @@ internal static class TitleScene
         setup.omake.SetActive(false);
         setup.Reset.SetActive(false);
 
-        SceneKit.Text(engine, null, "Version", new RectF(0, 1220, 720, 40), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft);
+        SceneKit.Text(engine, null, "Version", new RectF(16, 30, 240, 36), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft).Align = TextAlign.Left;
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
@@ -42,13 +42,13 @@ internal static class TitleScene
     /// <summary>The first-time greeting: the little sister and a word of how the game goes.</summary>
     private static GameObject Greeting(Engine engine)
     {
-        var greeting = engine.CreateObject("haru", rect: new RectF(60, 990, 600, 200));
+        var greeting = engine.CreateObject("haru", rect: new RectF(60, 975, 600, 185));
         var bubble = greeting.CreateChild("Bubble", new RectF(150, 30, 450, 120));
         var panel = engine.Sprites.Get("panel_cream");
         bubble.Add(new Image { Sprite = panel, Color = panel is null ? Look.Cream : Rgba.White });
         bubble.CreateChild("Text", new RectF(20, 0, 410, 120))
             .Add(new Label { Text = "クイズに答えて、\n物語をすすめてね！", FontSize = 30, Color = Look.Ink, Bold = true, LineSpacing = 1.1f });
-        SceneKit.Picture(engine, greeting, "Mascot", new RectF(0, 0, 170, 190), "sd_wait");
+        SceneKit.Picture(engine, greeting, "Mascot", new RectF(0, 0, 170, 180), "sd_wait");
         return greeting;
     }
 }

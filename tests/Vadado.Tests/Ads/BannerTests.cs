@@ -18,15 +18,23 @@ public sealed class BannerTests : GameTestBase
     [Fact]
     public void Each_banner_is_made_once_and_lives_on_across_the_menu_screens()
     {
+        // No screen carries the top banner (it would cover every screen's header for good), so a
+        // screen of this test's own holds it.
+        AddScene("Top", e =>
+        {
+            AdPlacements.TopBanner(e);
+            AdPlacements.BottomBanner(e);
+        });
         Open(SceneNames.Title);
         var bottom = Admob2.Instance;
         Assert.NotNull(bottom);
         Assert.Null(AdMob.Instance);
 
-        Open(SceneNames.Select);
+        Open("Top");
         var top = AdMob.Instance;
-        Open(SceneNames.Title);
+        Assert.NotNull(top);
         Open(SceneNames.Select);
+        Open("Top");
 
         Assert.Same(bottom, Admob2.Instance);
         Assert.Same(top, AdMob.Instance);
@@ -57,7 +65,6 @@ public sealed class BannerTests : GameTestBase
         Assert.Equal(removes, Admob2.Instance is null);
         Assert.Equal(removes, first.IsDestroyed);
         Assert.Equal(!removes, first.IsVisible);
-        Assert.NotNull(AdMob.Instance);
 
         Open(SceneNames.Title);
         Assert.NotNull(Admob2.Instance);
