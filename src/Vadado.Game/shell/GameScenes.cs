@@ -16,6 +16,7 @@ internal static class GameScenes
         Ads.CreditScenes.Register(catalogue);
         TowerScenes.Register(catalogue);
         EasyNormalScenes.Register(catalogue);
+        Story.StoryScenes.Register(catalogue);
         Ads.AdScenes.Register(catalogue);
         foreach (var name in SceneNames.All)
         {

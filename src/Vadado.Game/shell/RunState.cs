@@ -24,6 +24,7 @@ public static class RunState
 
         YndereNovelMode.Index = 0;
         YndereNovelMode.Auto = 0;
+        YndereNovelMode.QuestionList = [.. YndereNovelMode.PageTexts];
         YandereNovelGameSlect.A = 0;
         YandereNovelGameSlect.select = false;
         YndereNovelMode2.Index = 0;

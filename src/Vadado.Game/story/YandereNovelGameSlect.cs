@@ -1,6 +1,11 @@
+using Vadado.Game.Shell;
+using Vadado.Platform.Input;
+using Vadado.Platform.Scenes;
+
 namespace Vadado.Game.Story;
 
-/// <summary>The buttons of story chapter 1.</summary>
+/// <summary>The buttons of story chapter 1: next (which first completes the text's reveal),
+/// back, auto on and off, and the four choices.</summary>
 public class YandereNovelGameSlect : GameBehaviour
 {
     /// <summary>Auto mode as the buttons show it.</summary>
@@ -8,4 +13,95 @@ public class YandereNovelGameSlect : GameBehaviour
 
     /// <summary>The reader is on the longer branch of a choice.</summary>
     public static bool select = false;
+
+    /// <summary>The auto button shown while auto mode is off.</summary>
+    public GameObject? Btn_OFFAuto1;
+
+    public TextFader? TextFader;
+
+    /// <summary>The next button, which the "Jump" key presses while it shows.</summary>
+    public GameObject? NextButton;
+
+    public void Next()
+    {
+        if (TextFader is { IsOn: true })
+        {
+            TextFader.Enabled = false;
+            return;
+        }
+
+        YndereNovelMode.NextPage();
+    }
+
+    public void Back() => YndereNovelMode.BackPage();
+
+    public void AutoMode()
+    {
+        YndereNovelMode.AutoMode();
+        A = 1;
+        Btn_OFFAuto1?.SetActive(false);
+    }
+
+    public void Btn_DontAutoMode()
+    {
+        YndereNovelMode.Btn_DontAutoMode();
+        A = 0;
+        Btn_OFFAuto1?.SetActive(true);
+    }
+
+    public void Select1a() => Jump(15);
+
+    public void Select1b()
+    {
+        select = true;
+        Jump(13);
+    }
+
+    public void Select2a()
+    {
+        select = true;
+        Jump(43);
+    }
+
+    public void Select2b() => Jump(45);
+
+    public void Select3a()
+    {
+        select = true;
+        Jump(62);
+    }
+
+    public void Select3b() => Jump(64);
+
+    public void Select4a() => Jump(81);
+
+    public void Select4b()
+    {
+        select = true;
+        Jump(78);
+    }
+
+    protected override void Awake()
+    {
+        if (YndereNovelMode.Index is 16 or 46 or 65 or 82)
+        {
+            select = false;
+        }
+
+        Btn_OFFAuto1?.SetActive(A != 1);
+    }
+
+    protected override void Update()
+    {
+        if (NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
+        {
+            Next();
+        }
+    }
+
+    private void Jump(int page)
+    {
+        YndereNovelMode.Index = page;
+        LoadScene(SceneNames.Yandere1);
+    }
 }

@@ -1,0 +1,159 @@
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Story;
+
+/// <summary>The page scene of story chapter 1: the park by day over the sister's room at night,
+/// her portraits and close-ups (all hidden until a page shows one), the text box, the page
+/// buttons and the choices. The page player decides what of it a page shows.</summary>
+internal static class Chapter1Scene
+{
+    /// <summary>Clips of the player's numbered sources 0 to 19 (the page sounds).</summary>
+    private static readonly string[] PageSounds =
+    [
+        Clips.se_pon, Clips.se_heartbeat, Clips.se_footsteps, Clips.se_wrong, Clips.se_phone,
+        Clips.se_pon, Clips.se_correct, Clips.se_heartbeat, Clips.se_pon, Clips.se_glitch,
+        Clips.se_phone, Clips.se_footsteps, Clips.se_wind, Clips.se_glitch, Clips.se_pon,
+        Clips.se_tick, Clips.se_heartbeat, Clips.se_wind, Clips.se_pon, Clips.se_wrong,
+    ];
+
+    private static readonly RectF PortraitRect = new(60, 40, 600, 900);
+
+    // 1.8 times the portrait, centred, so her face fills the screen.
+    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
+
+    public static void Build(Engine engine)
+    {
+        SceneKit.Background(engine, "bg_home_night", Look.Night);
+        var park = SceneKit.Background(engine, "bg_park_day", Look.Sky, "Park");
+
+        var menu = engine.CreateObject("Menu").Add(new GameStart());
+        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode { Park = park });
+        foreach (var clip in PageSounds)
+        {
+            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
+        }
+
+        Portraits(engine, player);
+        CloseUps(engine, player);
+
+        var box = engine.CreateObject("TextBox", rect: new RectF(20, 880, 680, 280));
+        var panel = engine.Sprites.Get("panel_dark");
+        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
+        player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
+        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = text.Add(new TextFader()) });
+
+        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32);
+        handler.Btn_OFFAuto1 = SceneKit.Button(engine, null, "Btn_OFFAuto1", new RectF(140, 1180, 230, 88), "btn_cream", "オート", handler.AutoMode, 32).GameObject;
+        IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
+        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        player.Next = next;
+        handler.NextButton = next;
+
+        Choices(engine, player, handler);
+        Overlays(engine, player);
+        Sounds(engine, player);
+    }
+
+    private static void Portraits(Engine engine, YndereNovelMode player)
+    {
+        GameObject Portrait(string name, string sprite) => SceneKit.Picture(engine, null, name, PortraitRect, sprite, active: false);
+
+        player.Nomal1 = Portrait("Nomal1", "imouto_normal");
+        player.Smile1 = Portrait("Smile1", "imouto_smile");
+        player.OpenMouse1 = Portrait("OpenMouse1", "imouto_open_mouth");
+        player.Angry1 = Portrait("Angry1", "imouto_angry");
+        player.Angry1a = Portrait("Angry1a", "imouto_angry_strong");
+        player.Nomal2 = Portrait("Nomal2", "imouto_normal");
+        player.Smile2 = Portrait("Smile2", "imouto_smile");
+        player.GoodSmile2 = Portrait("GoodSmile2", "imouto_good_smile");
+        player.SmileMouse2 = Portrait("SmileMouse2", "imouto_smile_mouth");
+        player.Angry2 = Portrait("Angry2", "imouto_angry");
+        player.Angry2a = Portrait("Angry2a", "imouto_angry_strong");
+        player.Sad2 = Portrait("Sad2", "imouto_sad");
+        player.Sad2a = Portrait("Sad2a", "imouto_sad_strong");
+        player.CloseEye2 = Portrait("CloseEye2", "imouto_closed_eyes");
+    }
+
+    private static void CloseUps(Engine engine, YndereNovelMode player)
+    {
+        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, CloseUpRect, sprite, active: false);
+
+        player.Up21 = CloseUp("Up21", "imouto_smile");
+        player.Up23 = CloseUp("Up23", "imouto_open_mouth");
+        player.Up24 = CloseUp("Up24", "imouto_good_smile");
+        player.Up26 = CloseUp("Up26", "imouto_normal");
+        player.Up27 = CloseUp("Up27", "imouto_smile_mouth");
+        player.Up27a = CloseUp("Up27a", "imouto_closed_eyes");
+        player.Up28 = CloseUp("Up28", "imouto_sad");
+    }
+
+    private static void Choices(Engine engine, YndereNovelMode player, YandereNovelGameSlect handler)
+    {
+        GameObject Choice(string name, float y, string kit, string label, Action action)
+        {
+            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action).GameObject;
+            button.SetActive(false);
+            return button;
+        }
+
+        const float Upper = 440, Lower = 620;
+        player.Btn1a = Choice("Btn1a", Upper, "btn_pink", "「ごめん、気づかなかった」", handler.Select1a);
+        player.Btn1b = Choice("Btn1b", Lower, "btn_sky", "「クイズしてた」", handler.Select1b);
+        player.Btn2a = Choice("Btn2a", Lower, "btn_sky", "「考えておく」", handler.Select2a);
+        player.Btn2b = Choice("Btn2b", Upper, "btn_pink", "「うん、約束する」", handler.Select2b);
+        player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「クラスの女子だよ」", handler.Select3a);
+        player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「ただの友だち」", handler.Select3b);
+        player.Btn4a = Choice("Btn4a", Upper, "btn_pink", "「わかった、わかった」", handler.Select4a);
+        player.Btn4b = Choice("Btn4b", Lower, "btn_sky", "「ちょっと重いぞ」", handler.Select4b);
+    }
+
+    private static void Overlays(Engine engine, YndereNovelMode player)
+    {
+        // The opening of a stretch comes up out of the dark; its close goes into the dark.
+        var opening = engine.CreateObject("Fade1", rect: SceneKit.FullScreen, active: false);
+        var cover = opening.Add(new Image { Color = Look.Night });
+        opening.Add(new Fade2 { obj = cover });
+        player.Fade1 = opening;
+
+        var closing = engine.CreateObject("Fade2", rect: SceneKit.FullScreen, active: false);
+        closing.Add(new Overlay { MaterialColor = Look.Night.WithAlpha(0f) });
+        closing.Add(new FadeOut { fadeObj = closing, fadeTime = 2 });
+        player.Fade2 = closing;
+    }
+
+    private static void Sounds(Engine engine, YndereNovelMode player)
+    {
+        var mirelo = engine.CreateObject("SoundMirelo", active: false);
+        mirelo.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_bell), PlayOnAwake = true, Group = MixerGroup.SE });
+        player.SoundMirelo = mirelo;
+
+        var night = engine.CreateObject("NightMusic", active: false);
+        night.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tense), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
+        player.NightMusic = night;
+
+        // The day's calm music is the menu player's; page 49 removes it, and the night pages
+        // leave it out so a fresh copy does not start it again.
+        if (YndereNovelMode.Index <= 48)
+        {
+            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM);
+        }
+    }
+
+    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
+    {
+        var obj = engine.CreateObject(name, rect: rect);
+        var look = ButtonLook.Kit(kit);
+        var plate = engine.Sprites.Get(look.Normal);
+        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
+        obj.Add(new Button { Look = look }).OnClick(onClick);
+        var inset = rect.Width * 0.2f;
+        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
+        return obj;
+    }
+}

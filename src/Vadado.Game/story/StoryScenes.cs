@@ -1,0 +1,11 @@
+using Vadado.Game.Shell;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Game.Story;
+
+/// <summary>The story chapters' scenes.</summary>
+internal static class StoryScenes
+{
+    public static void Register(SceneCatalogue catalogue) => catalogue
+        .Add(SceneNames.Yandere1, Chapter1Scene.Build);
+}
