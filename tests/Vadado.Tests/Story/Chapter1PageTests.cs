@@ -1,4 +1,6 @@
+using Vadado.Game.Assets;
 using Vadado.Game.Audio;
+using Vadado.Game.Shell;
 using Vadado.Game.Story;
 
 namespace Vadado.Tests.Story;
@@ -82,7 +84,13 @@ public sealed class Chapter1PageTests : Chapter1TestBase
         Open(page);
         string[] all = ["Btn1a", "Btn1b", "Btn2a", "Btn2b", "Btn3a", "Btn3b", "Btn4a", "Btn4b"];
         Assert.Equal([a, b], all.Where(Host.IsActive));
-        Assert.All([a, b], name => Assert.NotEmpty(Host.TextOf(name)));
+        var font = GameAssets.TextMetrics;
+        Assert.All([a, b], name =>
+        {
+            var label = Host.TextOf(name);
+            Assert.NotEmpty(label);
+            Assert.All(label.EnumerateRunes(), r => Assert.True(font.HasGlyph(r.Value), $"no glyph for '{r}' on {name}"));
+        });
     }
 
     [Theory]
@@ -132,5 +140,13 @@ public sealed class Chapter1PageTests : Chapter1TestBase
         Assert.Equal(("Yandere1", 85), (Host.ActiveSceneName, Page));
         Host.StepSeconds(0.2f);
         Assert.Equal("No2Score", Host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_settings_button_leaves_for_the_settings_and_keeps_the_page()
+    {
+        Open(20);
+        Press("Setting");
+        Assert.Equal((SceneNames.Custom, 20, true), (Host.ActiveSceneName, Page, GameStart.Yandere1));
     }
 }
