@@ -29,6 +29,7 @@ public static class RunState
         YandereNovelGameSlect.select = false;
         YndereNovelMode2.Index = 0;
         YndereNovelMode2.HorrorTime = false;
+        YndereNovelMode2.QuestionList = [.. YndereNovelMode2.PageTexts];
         YndereNovelMode3.Index = 0;
         YndereNovelMode3.Index2 = 0;
         YndereNovelMode3.Index3 = 0;

@@ -1,10 +1,261 @@
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
 namespace Vadado.Game.Story;
 
-/// <summary>The page player of story chapter 2.</summary>
+/// <summary>
+/// The page player of story chapter 2, built like chapter 1's: each page is a fresh load of its
+/// scene, made from <see cref="Index"/>. Once page 63 has been shown the chapter reads again as
+/// its horror variant for the rest of the run: other pictures on some pages, two pages that turn
+/// by themselves, and page 24 jumping over to 28.
+/// </summary>
 public class YndereNovelMode2 : GameBehaviour
 {
+    public const int LastPage = 65;
+
     public static int Index = 0;
 
     /// <summary>Chapter 2 has been read up to its page 63: the horror reading.</summary>
     public static bool HorrorTime = false;
+
+    /// <summary>The page texts as bundled, read once.</summary>
+    public static readonly IReadOnlyList<string> PageTexts = StoryPages.Load("story/chapter2.story");
+
+    /// <summary>The 66 page texts, by page number.</summary>
+    public static List<string> QuestionList = [.. PageTexts];
+
+    public JapaneseLabel? qLabel;
+    public GameObject? Next, Fade1, Fade2, Black, school;
+    public GameObject? SoundSchool, FallMusic, FirstSound2, Sound2, HeartSound;
+    public GameObject? Senpai1, Senpai3, Senpai32, Senpai4, Senpai52, Senpai5, Senpai5NoFade;
+    public GameObject? imoto7, imoto72, NomalImoto7, NomalImoto72, HorrorImoto72, HorrorImoto14, Horrorharu16;
+    public GameObject? Up11, Up12, Up14, Up15, Up18, Up18NoFade, Irasto11, Irasto12, Irasto13, Irasto14;
+    public GameObject? Btn1a, Btn1b, Btn2a, Btn2b;
+
+    public float timeNext = 3f;
+    public float timeNext2 = 3f;
+    public float timeNext3 = 8f;
+    public float timeNext4 = 1.5f;
+
+    public static void NextPage()
+    {
+        if (Index < LastPage)
+        {
+            Index++;
+            Current.LoadScene(SceneNames.Yandere2);
+        }
+    }
+
+    public static void BackPage()
+    {
+        if (Index > 0)
+        {
+            Index--;
+            Current.LoadScene(SceneNames.Yandere2);
+        }
+    }
+
+    protected override void Awake()
+    {
+        qLabel!.Text = QuestionList[Index];
+        if (Index == 24 && HorrorTime)
+        {
+            // The horror reading keeps page 24's words over what page 28 shows, and goes on from there.
+            Index = 28;
+        }
+
+        Music();
+        if (Index is 0 or 9)
+        {
+            Fade1?.SetActive(true);
+        }
+        else if (Index is 8 or 64)
+        {
+            Next?.SetActive(false);
+            Fade2?.SetActive(true);
+            Sound.Fade();
+        }
+        else if (Index == LastPage)
+        {
+            Black?.SetActive(true);
+        }
+
+        if (Index == 63)
+        {
+            HorrorTime = true;
+        }
+
+        foreach (var picture in PicturesOf(Index))
+        {
+            picture?.SetActive(true);
+        }
+
+        if (HorrorTime && Index is 20 or 23)
+        {
+            Next?.SetActive(false);
+        }
+
+        if (SoundOf(Index, HorrorTime) is { } number)
+        {
+            var source = NumberedAudioSources()[number];
+            source.PlayOneShot(source.Clip);
+        }
+
+        if (Index == 41)
+        {
+            if (HorrorTime)
+            {
+                Btn2a?.SetActive(true);
+                Btn2b?.SetActive(true);
+                HeartSound?.SetActive(true);
+            }
+
+            Btn1a?.SetActive(true);
+            Btn1b?.SetActive(true);
+            Next?.SetActive(false);
+        }
+
+        if (Index == LastPage)
+        {
+            LoadScene(SceneNames.No3Score);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Index == 8)
+        {
+            timeNext = MathF.Max(timeNext - Engine.DeltaTime, 0f);
+            if (timeNext <= 0f)
+            {
+                Index = 9;
+                LoadScene(SceneNames.Yandere2);
+            }
+
+            return;
+        }
+
+        if (Index == 64)
+        {
+            Next?.SetActive(false);
+            timeNext2 = MathF.Max(timeNext2 - Engine.DeltaTime, 0f);
+            if (timeNext2 <= 0f)
+            {
+                Index = 0;
+                LoadScene(SceneNames.No3Score);
+            }
+
+            return;
+        }
+
+        if (HorrorTime && Index == 20)
+        {
+            timeNext4 -= Engine.DeltaTime;
+            if (timeNext4 <= 0f)
+            {
+                Index++;
+                LoadScene(SceneNames.Yandere2);
+            }
+        }
+        else if (HorrorTime && Index == 23)
+        {
+            timeNext3 -= Engine.DeltaTime;
+            if (timeNext3 <= 0f)
+            {
+                Index++;
+                LoadScene(SceneNames.Yandere2);
+            }
+        }
+    }
+
+    /// <summary>The source number of a page's sound in the first or the horror reading.</summary>
+    public static int? SoundOf(int page, bool horror) => page switch
+    {
+        3 => 0,
+        15 => 1,
+        17 => 2,
+        19 => 3,
+        20 => horror ? 19 : 4,
+        23 => horror ? 20 : 5,
+        32 => 7,
+        33 => 8,
+        _ when horror => null,
+        27 => 6,
+        42 => 11,
+        48 => 12,
+        53 => 13,
+        54 => 14,
+        55 => 15,
+        56 => 16,
+        57 => 17,
+        60 => 18,
+        _ => null,
+    };
+
+    private void Music()
+    {
+        switch (Index)
+        {
+            case 0:
+                SoundSchool?.SetActive(true);
+                break;
+            case 9:
+                Sound.DeleteInstance();
+                FallMusic?.SetActive(true);
+                break;
+            case 20:
+                Sound.DeleteInstance();
+                break;
+            case 32:
+                FirstSound2?.SetActive(true);
+                break;
+            case 40 when HorrorTime:
+                Sound.Fade();
+                break;
+            case 41 when HorrorTime:
+                Sound.DeleteInstance();
+                break;
+            case 42:
+                Sound.Fade();
+                break;
+            case 43:
+                Sound.DeleteInstance();
+                break;
+            case 44:
+                Sound2?.SetActive(true);
+                break;
+        }
+    }
+
+    private GameObject?[] PicturesOf(int page) => page switch
+    {
+        0 or 1 or 5 or 6 or 7 or 8 => [school],
+        2 => [school, Senpai3],
+        3 => [school, Senpai32],
+        4 => [school, Senpai4],
+        13 or 17 => [Senpai3],
+        14 => [Senpai1],
+        15 or 16 => [Senpai52],
+        18 => [Senpai4],
+        19 => [Senpai32],
+        20 => HorrorTime ? [Senpai5, HorrorImoto72] : [Senpai5, imoto72],
+        21 or 22 => [Senpai5, imoto7],
+        23 => HorrorTime ? [Senpai5NoFade, HorrorImoto14] : [Senpai5NoFade, imoto7],
+        24 => [Senpai5],
+        27 => HorrorTime ? [Horrorharu16, Senpai5] : [NomalImoto72],
+        28 or 29 or 30 or 31 => HorrorTime ? [Horrorharu16] : [NomalImoto7],
+        32 or 33 => [Up15],
+        34 or 38 => [Up12],
+        35 or 36 or 39 => [Up14],
+        37 => [Up11],
+        42 or 43 => [Up18],
+        44 => [Up18NoFade, Irasto11],
+        45 or 49 or 50 or 51 or 52 => [Irasto11],
+        46 or 47 => [Irasto13],
+        48 or 53 or 54 or 55 or 56 or 57 or 60 => [Irasto12],
+        58 or 59 or 61 => [Irasto14],
+        _ => [],
+    };
 }

@@ -1,0 +1,273 @@
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Story;
+
+/// <summary>The page scene of story chapter 2: the school by day (dark and stained in the horror
+/// reading), the senior's and the sister's portraits, close-ups and illustrations (all hidden
+/// until a page shows one), the text box, the page buttons, the choice of page 41 and the panels
+/// of the horror reading. The page player decides what of it a page shows.</summary>
+internal static class Chapter2Scene
+{
+    /// <summary>Clips of the player's numbered sources 0 to 20; 9 and 10 are never played.</summary>
+    private static readonly string[] PageSounds =
+    [
+        Clips.se_pon, Clips.se_wind, Clips.se_pon, Clips.se_phone, Clips.se_footsteps,
+        Clips.se_door, Clips.se_heartbeat, Clips.se_door, Clips.se_phone, Clips.se_pon,
+        Clips.se_pon, Clips.se_pon, Clips.se_glitch, Clips.se_heartbeat, Clips.se_heartbeat,
+        Clips.se_phone, Clips.se_phone, Clips.se_phone, Clips.se_heartbeat, Clips.se_glitch,
+        Clips.se_heartbeat,
+    ];
+
+    private static readonly RectF PortraitRect = new(60, 40, 600, 900);
+    private static readonly RectF LeftRect = new(-90, 120, 520, 780);
+    private static readonly RectF RightRect = new(290, 120, 520, 780);
+
+    // 1.8 times the portrait, centred, so the face fills the screen.
+    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
+
+    private const string MusicName = "Sound";
+
+    private static readonly Rgba Dim = new(0x70, 0x60, 0x70);
+
+    public static void Build(Engine engine)
+    {
+        var horror = YndereNovelMode2.HorrorTime;
+        var page = YndereNovelMode2.Index;
+        Backdrop(engine, page, horror);
+        var school = SceneKit.Background(engine, "bg_school_outside", Look.Sky, "school");
+        school.GetComponent<Image>()!.Color = horror ? Dim : Rgba.White;
+        school.SetActive(false);
+
+        var menu = engine.CreateObject("Menu").Add(new GameStart());
+        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode2 { school = school });
+        foreach (var clip in PageSounds)
+        {
+            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
+        }
+
+        Portraits(engine, player);
+        CloseUps(engine, player);
+        Illustrations(engine, player);
+        StoryFades(engine);
+
+        var box = engine.CreateObject("TextBox", rect: new RectF(20, 880, 680, 280));
+        var panel = engine.Sprites.Get(horror ? "panel_horror" : "panel_dark");
+        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
+        player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
+        var handlerObj = engine.CreateObject("NovelButtons");
+        var handler = handlerObj.Add(new YandereNovelGameSlect2 { TextFader = text.Add(new TextFader()) });
+        handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
+        handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
+
+        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
+        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        player.Next = next;
+        handler.NextButton = next;
+
+        Choices(engine, player, handler);
+        Panels(engine, handler);
+        Overlays(engine, player);
+        Sounds(engine, player, horror);
+    }
+
+    /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
+    /// in their horror colours on the second reading.</summary>
+    private static void Backdrop(Engine engine, int page, bool horror)
+    {
+        var (sprite, tint) = page switch
+        {
+            <= 8 => ("bg_school_outside", horror ? Dim : Rgba.White),
+            >= 25 and <= 31 => (horror ? "bg_home_night_horror" : "bg_park_evening", Rgba.White),
+            >= 32 and <= 43 => (horror ? "bg_school_classroom_horror" : "bg_school_classroom", Rgba.White),
+            >= 64 => ("bg_black", Rgba.White),
+            _ => (horror ? "bg_school_corridor_horror" : "bg_school_corridor", Rgba.White),
+        };
+        var backdrop = SceneKit.Background(engine, sprite, Look.Night, "Backdrop");
+        if (engine.Sprites.Get(sprite) is not null)
+        {
+            backdrop.GetComponent<Image>()!.Color = tint;
+        }
+    }
+
+    private static void Portraits(Engine engine, YndereNovelMode2 player)
+    {
+        GameObject Portrait(string name, RectF rect, string sprite) => SceneKit.Picture(engine, null, name, rect, sprite, active: false);
+
+        player.Senpai1 = Portrait("Senpai1", PortraitRect, "senpai_normal");
+        player.Senpai3 = Portrait("Senpai3", PortraitRect, "senpai_smile");
+        player.Senpai32 = Portrait("Senpai32", PortraitRect, "senpai_smile_mouth");
+        player.Senpai4 = Portrait("Senpai4", PortraitRect, "senpai_open_mouth");
+        player.Senpai52 = Portrait("Senpai52", PortraitRect, "senpai_sad");
+        player.Senpai5 = Portrait("Senpai5", LeftRect, "senpai_normal");
+        player.Senpai5NoFade = Portrait("Senpai5NoFade", LeftRect, "senpai_sad_strong");
+        player.imoto72 = Portrait("imoto72", RightRect, "imouto_good_smile");
+        player.imoto7 = Portrait("imoto7", RightRect, "imouto_smile");
+        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_horror_smile");
+        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_horror_red");
+        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_normal");
+        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_sad");
+        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_horror_shadow");
+    }
+
+    private static void CloseUps(Engine engine, YndereNovelMode2 player)
+    {
+        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, CloseUpRect, sprite, active: false);
+
+        player.Up11 = CloseUp("Up11", "senpai_closed_eyes");
+        player.Up12 = CloseUp("Up12", "senpai_sad");
+        player.Up14 = CloseUp("Up14", "senpai_sad_strong");
+        player.Up15 = CloseUp("Up15", "senpai_normal");
+        player.Up18 = CloseUp("Up18", "senpai_good_smile");
+        player.Up18NoFade = CloseUp("Up18NoFade", "senpai_good_smile");
+    }
+
+    /// <summary>The pictures of the walk behind the school: a scene of its own with a figure in it.</summary>
+    private static void Illustrations(Engine engine, YndereNovelMode2 player)
+    {
+        GameObject Illustration(string name, string background, string figure, RectF rect, Rgba tint)
+        {
+            var obj = engine.CreateObject(name, rect: SceneKit.FullScreen, active: false);
+            var picture = engine.Sprites.Get(background);
+            obj.Add(new Image { Sprite = picture, Color = picture is null ? Look.Night : Rgba.White });
+            var person = SceneKit.Picture(engine, obj, "Figure", rect, figure);
+            person.GetComponent<Image>()!.Color = tint;
+            return obj;
+        }
+
+        var faint = new Rgba(0xFF, 0xFF, 0xFF, 0x90);
+        player.Irasto11 = Illustration("Irasto11", "bg_school_corridor", "senpai_normal", new RectF(200, 360, 360, 540), Rgba.White);
+        player.Irasto12 = Illustration("Irasto12", "bg_school_corridor", "senpai_sad", new RectF(120, 240, 480, 720), Rgba.White);
+        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_horror_shadow", new RectF(300, 420, 220, 330), faint);
+        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_horror_shadow", new RectF(430, 300, 180, 270), faint);
+    }
+
+    private static void StoryFades(Engine engine)
+    {
+        // Between the pictures and the text box, so the words stay readable through the white.
+        GameObject White(string name)
+        {
+            var obj = engine.CreateObject(name, rect: SceneKit.FullScreen);
+            obj.Add(new Overlay { MaterialColor = Rgba.White.WithAlpha(0f) });
+            return obj;
+        }
+
+        var flash = White("WhiteFade");
+        flash.Add(new FadeNo3 { fadeObj = flash, fadeTime = 2 });
+        var horror = White("HorrorFade");
+        horror.Add(new FadeHorror { fadeObj = horror, fadeTime = 6 });
+    }
+
+    private static void Choices(Engine engine, YndereNovelMode2 player, YandereNovelGameSlect2 handler)
+    {
+        GameObject Choice(string name, float y, string kit, string label, Action action)
+        {
+            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action).GameObject;
+            button.SetActive(false);
+            return button;
+        }
+
+        player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a);
+        player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b);
+        player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2);
+        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "屋上の扉を開ける", handler.Select3);
+    }
+
+    /// <summary>What the two choices of the horror reading open: a voice with the way back, and
+    /// the door that leads on into the next chapter.</summary>
+    private static void Panels(Engine engine, YandereNovelGameSlect2 handler)
+    {
+        GameObject Panel(string name, string words)
+        {
+            var obj = engine.CreateObject(name, rect: new RectF(40, 120, 640, 360), active: false);
+            var plate = engine.Sprites.Get("panel_horror");
+            obj.Add(new Image { Sprite = plate, Color = plate is null ? new Rgba(0x20, 0x04, 0x08, 0xF0) : Rgba.White });
+            obj.CreateChild("Words", new RectF(30, 30, 580, 180))
+                .Add(new JapaneseLabel { Text = words, FontSize = Look.ButtonSize, Color = Look.Crimson, Bold = true });
+            return obj;
+        }
+
+        handler.a2 = Panel("a2", "「どこへ行くの、お兄ちゃん」\nすぐうしろで、声がした。");
+        var back = SceneKit.Button(engine, null, "b2", new RectF(180, 500, 360, 110), "btn_cream", "もどる", handler.Return).GameObject;
+        back.SetActive(false);
+        handler.b2 = back;
+
+        var door = Panel("b3", "扉の向こうで、だれかが\n俺の名前を呼んでいる。");
+        SceneKit.Button(engine, door, "Btn3", new RectF(140, 220, 360, 110), "btn_pink", "扉の向こうへ", handler.Select4);
+        handler.b3 = door;
+
+        var loading = engine.CreateObject("nowLoad", rect: SceneKit.FullScreen, active: false);
+        loading.Add(new Image { Color = Look.Night.WithAlpha(0.85f) });
+        SceneKit.Picture(engine, loading, "Icon", new RectF(296, 520, 128, 128), "loading");
+        SceneKit.Text(engine, loading, "Words", new RectF(0, 680, 720, 60), "Now Loading...", Look.BodySize, Rgba.White);
+        handler.nowLoad = loading;
+    }
+
+    private static void Overlays(Engine engine, YndereNovelMode2 player)
+    {
+        // The opening of a stretch comes up out of the dark; its close goes into the dark.
+        var opening = engine.CreateObject("Fade1", rect: SceneKit.FullScreen, active: false);
+        var cover = opening.Add(new Image { Color = Look.Night });
+        opening.Add(new Fade2 { obj = cover });
+        player.Fade1 = opening;
+
+        var closing = engine.CreateObject("Fade2", rect: SceneKit.FullScreen, active: false);
+        closing.Add(new Overlay { MaterialColor = Look.Night.WithAlpha(0f) });
+        closing.Add(new FadeOut { fadeObj = closing, fadeTime = 2 });
+        player.Fade2 = closing;
+
+        var black = engine.CreateObject("Black", rect: SceneKit.FullScreen, active: false);
+        black.Add(new Image { Color = Rgba.Black });
+        player.Black = black;
+    }
+
+    private static void Sounds(Engine engine, YndereNovelMode2 player, bool horror)
+    {
+        // The school's air is on every page; the player keeps the first copy until page 8.
+        SceneKit.Player<ScoolSound>(engine, "ScoolSound", Clips.se_wind, MixerGroup.SE, volume: 0.5f);
+
+        player.SoundSchool = Hidden(engine, "SoundSchool", Clips.se_bell, MixerGroup.SE, loop: false);
+        player.HeartSound = Hidden(engine, "HeartSound", Clips.se_heartbeat, MixerGroup.SE, loop: true);
+        // Both are the menu player's kind and carry its object name, so its fade finds them.
+        player.FallMusic = HiddenPlayer<Sound>(engine, MusicName, horror ? Clips.bgm_horror : Clips.bgm_calm);
+        player.FirstSound2 = HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense);
+        var sound2 = HiddenPlayer<Sound2>(engine, "Sound2", horror ? Clips.bgm_horror : Clips.bgm_tense);
+        sound2.GetComponent<Sound2>()!.mixer = engine.Mixer;
+        player.Sound2 = sound2;
+    }
+
+    private static GameObject Hidden(Engine engine, string name, string clip, MixerGroup group, bool loop)
+    {
+        var obj = engine.CreateObject(name, active: false);
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(clip), Loop = loop, PlayOnAwake = true, Group = group });
+        return obj;
+    }
+
+    /// <summary>A persistent music player that starts when a page shows it.</summary>
+    private static GameObject HiddenPlayer<T>(Engine engine, string name, string clip)
+        where T : Behaviour, new()
+    {
+        // The behaviour comes first: a copy it removes at creation never starts its music.
+        var obj = engine.CreateObject(name, active: false);
+        obj.Add(new T());
+        obj.Add(new AudioSource { Clip = engine.Clips.Get(clip), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
+        return obj;
+    }
+
+    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
+    {
+        var obj = engine.CreateObject(name, rect: rect);
+        var look = ButtonLook.Kit(kit);
+        var plate = engine.Sprites.Get(look.Normal);
+        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
+        obj.Add(new Button { Look = look }).OnClick(onClick);
+        var inset = rect.Width * 0.2f;
+        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
+        return obj;
+    }
+}

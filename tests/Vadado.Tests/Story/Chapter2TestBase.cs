@@ -1,0 +1,35 @@
+using Vadado.Game.Shell;
+using Vadado.Game.Story;
+using Vadado.Platform.Audio;
+using Vadado.Tests.Support;
+
+namespace Vadado.Tests.Story;
+
+/// <summary>Opens chapter 2 at a page, in the first or the horror reading, and turns pages as a
+/// reader does.</summary>
+public abstract class Chapter2TestBase : GameTestBase
+{
+    protected static int Page => YndereNovelMode2.Index;
+
+    protected void Open(int page, bool horror = false)
+    {
+        YndereNovelMode2.HorrorTime = horror;
+        YndereNovelMode2.Index = page;
+        Host.LoadScene(SceneNames.Yandere2);
+    }
+
+    /// <summary>Presses a button; its action and any page load happen in the frame that follows.</summary>
+    protected void Press(string name)
+    {
+        Host.Click(name);
+        Host.Step();
+    }
+
+    protected void PressNextTwice()
+    {
+        Press("Next");
+        Press("Next");
+    }
+
+    protected int OneShots(int source) => Host.Get("NovelMode").GetComponents<AudioSource>()[source].OneShotsPlayed;
+}
