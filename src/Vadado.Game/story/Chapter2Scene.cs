@@ -158,7 +158,7 @@ internal static class Chapter2Scene
         }
 
         var flash = White("WhiteFade");
-        flash.Add(new FadeNo3 { fadeObj = flash, fadeTime = 2 });
+        flash.Add(new FadeNo3 { fadeObj = flash, fadeTime = 4 });
         var horror = White("HorrorFade");
         horror.Add(new FadeHorror { fadeObj = horror, fadeTime = 6 });
     }

@@ -67,6 +67,12 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
         Assert.Equal((SceneNames.Yandere2, 41), (Host.ActiveSceneName, Page));
         Assert.NotSame(page, Host.Get("NovelMode"));
         Assert.False(Host.IsActive("a2"));
+
+        Press("Btn2a");
+        page = Host.Get("NovelMode");
+        Press("b2");
+        Assert.Equal(41, Page);
+        Assert.NotSame(page, Host.Get("NovelMode"));
     }
 
     [Fact]
