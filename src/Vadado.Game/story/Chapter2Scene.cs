@@ -233,12 +233,11 @@ internal static class Chapter2Scene
 
         player.SoundSchool = Hidden(engine, "SoundSchool", Clips.se_bell, MixerGroup.SE, loop: false);
         player.HeartSound = Hidden(engine, "HeartSound", Clips.se_heartbeat, MixerGroup.SE, loop: true);
-        // Both are the menu player's kind and carry its object name, so its fade finds them.
+        // All three are the menu player's kind and carry its object name, so its fade finds
+        // them and the score screen after the chapter removes the last one.
         player.FallMusic = HiddenPlayer<Sound>(engine, MusicName, horror ? Clips.bgm_horror : Clips.bgm_calm);
         player.FirstSound2 = HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense);
-        var sound2 = HiddenPlayer<Sound2>(engine, "Sound2", horror ? Clips.bgm_horror : Clips.bgm_tense);
-        sound2.GetComponent<Sound2>()!.mixer = engine.Mixer;
-        player.Sound2 = sound2;
+        player.Sound2 = HiddenPlayer<Sound>(engine, MusicName, horror ? Clips.bgm_horror : Clips.bgm_tense);
     }
 
     private static GameObject Hidden(Engine engine, string name, string clip, MixerGroup group, bool loop)

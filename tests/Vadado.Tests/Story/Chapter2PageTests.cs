@@ -161,7 +161,23 @@ public sealed class Chapter2PageTests : Chapter2TestBase
         Open(43);
         Assert.Null(Sound.Instance);
         Open(44);
-        Assert.Equal(Clips.bgm_tense, Clip(Sound2.Instance));
+        var last = Sound.Instance;
+        Assert.Equal(Clips.bgm_tense, Clip(last));
+        Open(60);
+        Assert.Same(last, Sound.Instance);
+        Host.LoadScene(SceneNames.No3Score);
+        Assert.Null(Sound.Instance);
+    }
+
+    [Fact]
+    public void The_music_after_the_choice_starts_even_when_the_menus_volume_player_lives_on()
+    {
+        Host.LoadScene(SceneNames.Title);
+        Assert.NotNull(Sound2.Instance);
+        Open(43);
+        Open(44);
+        Assert.Equal(Clips.bgm_tense, Clip(Sound.Instance));
+        Assert.True(Sound.Instance!.GameObject.GetComponent<AudioSource>()!.IsPlaying);
     }
 
     private static string? Clip(Vadado.Platform.Scenes.Component? player) => player?.GameObject.GetComponent<AudioSource>()?.Clip?.Name;
