@@ -193,7 +193,7 @@ internal static class Chapter2Scene
         }
 
         handler.a2 = Panel("a2", "「どこへ行くの、お兄ちゃん」\nすぐうしろで、声がした。");
-        var back = SceneKit.Button(engine, null, "b2", new RectF(180, 500, 360, 110), "btn_cream", "もどる", handler.Return).GameObject;
+        var back = SceneKit.Button(engine, null, "b2", new RectF(180, 340, 360, 110), "btn_cream", "もどる", handler.Return).GameObject;
         back.SetActive(false);
         handler.b2 = back;
 

@@ -126,6 +126,21 @@ public sealed class Chapter2PageTests : Chapter2TestBase
         Assert.Equal((opening, closing, next), (Host.IsActive("Fade1"), Host.IsActive("Fade2"), Host.IsActive("Next")));
     }
 
+    [Theory]
+    [InlineData(32, false, "FadeOut", "")]
+    [InlineData(32, true, "", "")]
+    [InlineData(4, false, "FadeIn", "")]
+    [InlineData(23, false, "FadeIn", "FadeOut")]
+    [InlineData(27, false, "FadeOut", "")]
+    [InlineData(27, true, "FadeOut", "FadeOut")]
+    public void The_white_fades_of_a_page_follow_its_number_and_the_reading(int page, bool horror, string white, string horrorWhite)
+    {
+        Open(page, horror);
+        Host.Step();
+        Assert.Equal(white, Host.Get("WhiteFade").GetComponent<FadeNo3>()!.fadeStart);
+        Assert.Equal(horrorWhite, Host.Get("HorrorFade").GetComponent<FadeHorror>()!.fadeStart);
+    }
+
     [Fact]
     public void The_school_air_plays_through_pages_0_to_7_and_page_8_removes_it()
     {
