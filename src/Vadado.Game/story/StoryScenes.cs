@@ -7,5 +7,6 @@ namespace Vadado.Game.Story;
 internal static class StoryScenes
 {
     public static void Register(SceneCatalogue catalogue) => catalogue
-        .Add(SceneNames.Yandere1, Chapter1Scene.Build);
+        .Add(SceneNames.Yandere1, Chapter1Scene.Build)
+        .Add(SceneNames.Yandere3, Chapter3Scene.Build);
 }
