@@ -122,17 +122,17 @@ internal static class Chapter3Scene
         SceneKit.Button(engine, menu, "Btn_Return", new RectF(70, 390, 360, 100), "btn_pink", "とじる", handler.Return);
         handler.b2 = menu;
 
-        var synopsis = Panel(engine, "b3", new RectF(60, 200, 600, 760), "panel_cream", Look.Cream);
+        var synopsis = Panel(engine, "b3", new RectF(60, 300, 600, 560), "panel_cream", Look.Cream);
         SceneKit.Text(engine, synopsis, "Heading", new RectF(0, 30, 600, 70), "あらすじ", Look.HeadingSize, Look.Ink, bold: true);
-        var body = synopsis.CreateChild("Body", new RectF(50, 120, 500, 480));
+        var body = synopsis.CreateChild("Body", new RectF(50, 120, 500, 280));
         body.Add(new JapaneseLabel
         {
-            Text = "クイズに夢中な兄と、兄が大好きな妹のハル。学校で先輩と親しくなるにつれて、ハルの様子は少しずつ変わっていった。そして、ある夜――。",
+            Text = "クイズに夢中な兄と、兄が大好きな妹のハル。学校で先輩と親しくなるにつれて、ハルの様子は少しずつ変わっていった。\nそして、ある夜――。",
             FontSize = Look.BodySize,
             Color = Look.Ink,
             LineSpacing = 1.2f,
         });
-        SceneKit.Button(engine, synopsis, "Btn_Close", new RectF(150, 630, 300, 100), "btn_pink", "とじる", handler.Return);
+        SceneKit.Button(engine, synopsis, "Btn_Close", new RectF(150, 420, 300, 100), "btn_pink", "とじる", handler.Return);
         handler.b3 = synopsis;
 
         var loading = engine.CreateObject("nowLoad", rect: new RectF(260, 540, 200, 200), active: false);
