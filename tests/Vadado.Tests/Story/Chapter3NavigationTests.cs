@@ -118,6 +118,31 @@ public sealed class Chapter3NavigationTests : Chapter3TestBase
         Assert.Equal((11, 4, 0, 0), Pages);
     }
 
+    [Fact]
+    public void A_reader_who_only_presses_next_when_it_shows_reads_all_25_pages_in_order_into_the_credits()
+    {
+        Open(1, 0);
+        var read = new List<(int, int)> { (1, 0) };
+        for (var frame = 0; frame < 20_000 && Host.ActiveSceneName == SceneNames.Yandere3; frame++)
+        {
+            if (Host.IsActive("Next"))
+            {
+                Host.Click("Next");
+            }
+
+            Host.Step(1, 0.1f);
+            if (Host.ActiveSceneName == SceneNames.Yandere3 && read[^1] != (YndereNovelMode3.CurrentPart, CurrentPage()))
+            {
+                read.Add((YndereNovelMode3.CurrentPart, CurrentPage()));
+            }
+        }
+
+        Assert.Equal(SceneNames.CreditIrasto, Host.ActiveSceneName);
+        int[] counts = [11, 4, 4, 6];
+        Assert.Equal(Enumerable.Range(1, 4).SelectMany(p => Enumerable.Range(0, counts[p - 1]).Select(i => (p, i))), read);
+        Assert.Equal([1000], Host.Vibrator.Durations);
+    }
+
     private static int CurrentPage() => YndereNovelMode3.CurrentPart switch
     {
         1 => YndereNovelMode3.Index,

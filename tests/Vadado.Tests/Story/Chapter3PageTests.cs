@@ -2,6 +2,7 @@ using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
 using Vadado.Platform.Audio;
+using Vadado.Platform.UI;
 
 namespace Vadado.Tests.Story;
 
@@ -123,7 +124,9 @@ public sealed class Chapter3PageTests : Chapter3TestBase
         Press("Next");
         Assert.Equal(5, YndereNovelMode3.Index4);
         Assert.True(Host.IsActive("Black"));
-        Host.StepSeconds(5.8f);
+        Host.StepSeconds(3.1f);
+        Assert.Equal(255, Host.Get("FadeLast").GetComponent<Overlay>()!.MaterialColor.A);
+        Host.StepSeconds(2.7f);
         Assert.Equal(SceneNames.Yandere3, Host.ActiveSceneName);
         Host.StepSeconds(0.3f);
         Assert.Equal(SceneNames.CreditIrasto, Host.ActiveSceneName);
