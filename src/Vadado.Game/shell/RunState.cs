@@ -34,6 +34,10 @@ public static class RunState
         YndereNovelMode3.Index2 = 0;
         YndereNovelMode3.Index3 = 0;
         YndereNovelMode3.Index4 = 0;
+        YndereNovelMode3.QuestionList = [.. YndereNovelMode3.PartTexts[0]];
+        YndereNovelMode3.QuestionList2 = [.. YndereNovelMode3.PartTexts[1]];
+        YndereNovelMode3.QuestionList3 = [.. YndereNovelMode3.PartTexts[2]];
+        YndereNovelMode3.QuestionList4 = [.. YndereNovelMode3.PartTexts[3]];
 
         Sound.instance = null;
         Sound.fadeTarget = null;

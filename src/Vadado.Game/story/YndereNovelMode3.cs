@@ -1,10 +1,285 @@
+using Vadado.Game.Ads;
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
 namespace Vadado.Game.Story;
 
-/// <summary>The page player of story chapter 3, in four parts.</summary>
+/// <summary>
+/// The page player of story chapter 3, in four parts, each with its own page number, texts and
+/// label. Each page is a fresh load of its scene. Parts 1 and 2 turn by themselves after each
+/// page's delay (except part-1 pages 5 and 6, which wait for the reader); parts 3 and 4 wait for
+/// the next button. The closing page leaves for the credits after six seconds.
+/// </summary>
 public class YndereNovelMode3 : GameBehaviour
 {
+    public const int Part1End = 11;
+    public const int PartEnd = 4;
+    public const int ClosingPage = 5;
+
     public static int Index = 0;
     public static int Index2 = 0;
     public static int Index3 = 0;
     public static int Index4 = 0;
+
+    /// <summary>The texts of the four parts as bundled, read once.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = Chapter3Pages.Load("story/chapter3.story");
+
+    public static List<string> QuestionList = [.. PartTexts[0]];
+    public static List<string> QuestionList2 = [.. PartTexts[1]];
+    public static List<string> QuestionList3 = [.. PartTexts[2]];
+    public static List<string> QuestionList4 = [.. PartTexts[3]];
+
+    public JapaneseLabel? qLabel, qLabel2, qLabel3, qLabel4;
+    public GameObject? BackText, Next, Fade1, Black;
+    public GameObject? Side211, Side212, Side213;
+    public GameObject? Irasto21, Irasto22, Irasto23, Irasto24, Irasto25, Irasto27, Irasto28;
+    public GameObject? Up19;
+    public GameObject? Sound1, Sound2, PatoCar;
+
+    public float auto2 = 2f, auto3 = 3f, auto4 = 4f, auto5 = 5f, auto6 = 6f, auto7 = 7f, auto8 = 8f, auto13 = 13f;
+    public float timeNext = 1f;
+    public float timeNext2 = 6f;
+
+    private float noDelay;
+
+    /// <summary>The part being read, 1 to 4, from the four page numbers.</summary>
+    public static int CurrentPart =>
+        Index <= 10 ? 1
+        : Index == Part1End && Index2 < PartEnd ? 2
+        : Index2 == PartEnd && Index3 < PartEnd ? 3
+        : 4;
+
+    public static void NextPage()
+    {
+        if (Index4 == ClosingPage)
+        {
+            return;
+        }
+
+        if (Index <= 10)
+        {
+            Index++;
+        }
+        else if (Index == Part1End && Index2 <= 3)
+        {
+            Index2++;
+        }
+        else if (Index2 == PartEnd && Index3 <= 3)
+        {
+            Index3++;
+        }
+        else if (Index3 == PartEnd)
+        {
+            Index4++;
+        }
+
+        Current.LoadScene(SceneNames.Yandere3);
+    }
+
+    public static void BackPage()
+    {
+        if (Index4 == ClosingPage)
+        {
+            return;
+        }
+
+        if (Index <= 10)
+        {
+            StepBack(ref Index);
+        }
+        else if (Index == Part1End && Index2 <= 3)
+        {
+            StepBack(ref Index2);
+        }
+        else if (Index2 == PartEnd && Index3 <= 3)
+        {
+            StepBack(ref Index3);
+        }
+        else if (Index3 == PartEnd)
+        {
+            StepBack(ref Index4);
+        }
+    }
+
+    private static void StepBack(ref int page)
+    {
+        if (page > 0)
+        {
+            page--;
+            Current.LoadScene(SceneNames.Yandere3);
+        }
+    }
+
+    protected override void Awake()
+    {
+        var part = CurrentPart;
+        switch (part)
+        {
+            case 1: qLabel!.Text = QuestionList[Index]; break;
+            case 2: qLabel2!.Text = QuestionList2[Index2]; break;
+            case 3: qLabel3!.Text = QuestionList3[Index3]; break;
+            default: qLabel4!.Text = QuestionList4[Index4]; break;
+        }
+
+        if (part == 4)
+        {
+            if (Index4 == 0)
+            {
+                Sound.Fade();
+            }
+            else if (Index4 is 1 or ClosingPage)
+            {
+                Sound.DeleteInstance();
+            }
+            else if (Index4 == 2)
+            {
+                PatoCar?.SetActive(true);
+            }
+        }
+
+        ShowPage(part);
+
+        if (SourceOf(part) is { } number)
+        {
+            var sources = NumberedAudioSources();
+            sources[number].PlayOneShot(sources[number].Clip);
+        }
+    }
+
+    protected override void Update()
+    {
+        switch (CurrentPart)
+        {
+            case 1:
+                if (Index is 5 or 6)
+                {
+                    Next?.SetActive(true);
+                    return;
+                }
+
+                Next?.SetActive(false);
+                if (RunDown(ref DelayOf(1, Index)))
+                {
+                    Index++;
+                    LoadScene(SceneNames.Yandere3);
+                }
+
+                break;
+            case 2:
+                Next?.SetActive(false);
+                if (RunDown(ref DelayOf(2, Index2)))
+                {
+                    Index2++;
+                    LoadScene(SceneNames.Yandere3);
+                }
+
+                if (Index2 == 1 && RunDown(ref timeNext))
+                {
+                    Up19?.SetActive(false);
+                }
+
+                break;
+            case 4 when Index4 == ClosingPage:
+                if (RunDown(ref timeNext2))
+                {
+                    LoadScene(SceneNames.CreditIrasto);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Lowers a timer by the frame time, not below 0; true once it is at 0.</summary>
+    private bool RunDown(ref float timer)
+    {
+        timer = MathF.Max(timer - Engine.DeltaTime, 0f);
+        return timer <= 0f;
+    }
+
+    private void ShowPage(int part)
+    {
+        switch ((part, PageOf(part)))
+        {
+            case (1, 0):
+                Show(Fade1, Side213, Sound1);
+                break;
+            case (1, 1): Show(Side212); break;
+            case (1, 2): Show(Side211); break;
+            case (1, 3): Show(Side213); break;
+            case (1, 4):
+                Show(Fade1, Irasto21);
+                BackText?.SetActive(false);
+                break;
+            case (1, 5): Show(Irasto21); break;
+            case (1, 6) or (2, 0): Show(Irasto27); break;
+            case (1, 7) or (1, 9) or (2, 3) or (3, 2): Show(Irasto23); break;
+            case (1, 8) or (4, 0) or (4, 1): Show(Irasto24); break;
+            case (1, 10) or (3, 0) or (3, 3): Show(Irasto28); break;
+            case (2, 1):
+                Show(Irasto22, Up19);
+                Sound.DeleteInstance();
+                CallVibrate.Callvibrate();
+                break;
+            case (2, 2): Show(Irasto23, Sound2); break;
+            case (3, 1): Show(Irasto25); break;
+            case (4, ClosingPage): Show(Black); break;
+        }
+    }
+
+    private static void Show(params GameObject?[] objects)
+    {
+        foreach (var obj in objects)
+        {
+            obj?.SetActive(true);
+        }
+    }
+
+    private static int PageOf(int part) => part switch
+    {
+        1 => Index,
+        2 => Index2,
+        3 => Index3,
+        _ => Index4,
+    };
+
+    /// <summary>The numbered source a page plays once, if any.</summary>
+    public static int? SourceOf(int part) => (part, PageOf(part)) switch
+    {
+        (1, 0) => 0,
+        (1, 1) => 1,
+        (1, 2) => 2,
+        (1, 7) => 3,
+        (1, 8) => 14,
+        (1, 9) => 4,
+        (1, 10) => 5,
+        (2, 0) => 15,
+        (2, 1) => 6,
+        (2, 2) => 7,
+        (2, 3) => 8,
+        (3, 0) => 9,
+        (3, 1) => 10,
+        (3, 2) => 11,
+        (3, 3) => 12,
+        (4, 0) => 13,
+        _ => null,
+    };
+
+    private ref float DelayOf(int part, int page)
+    {
+        switch ((part, page))
+        {
+            case (1, 3): return ref auto2;
+            case (2, 1): return ref auto4;
+            case (1, 2) or (1, 4) or (1, 8) or (1, 9) or (2, 0): return ref auto5;
+            case (1, 10) or (2, 3): return ref auto6;
+            case (1, 1) or (2, 2): return ref auto7;
+            case (1, 7): return ref auto8;
+            case (1, 0): return ref auto13;
+            default:
+                noDelay = 0f;
+                return ref noDelay;
+        }
+    }
 }

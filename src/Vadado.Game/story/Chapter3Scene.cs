@@ -1,0 +1,206 @@
+using Vadado.Game.Audio;
+using Vadado.Game.Shell;
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Story;
+
+/// <summary>The page scene of story chapter 3: the house by night (darkened while the sister's
+/// mood turns), the side pictures and illustrations of the two girls (hidden until a page shows
+/// one), the text box with the four parts' labels in one place, the page buttons, a small menu
+/// and the fades. The page player decides what of it a page shows.</summary>
+internal static class Chapter3Scene
+{
+    /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>
+    private static readonly string[] PageSounds =
+    [
+        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_door, Clips.se_footsteps,
+        Clips.se_bell, Clips.se_glitch, Clips.se_footsteps, Clips.se_door, Clips.se_heartbeat,
+        Clips.se_pon, Clips.se_heartbeat, Clips.se_pon, Clips.se_heartbeat, Clips.se_heartbeat,
+        Clips.se_glitch,
+    ];
+
+    private static readonly RectF SideRect = new(300, 120, 480, 720);
+    private static readonly RectF IllustrationRect = new(60, 40, 600, 900);
+
+    // 1.8 times the portrait, centred, so her face fills the screen.
+    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
+
+    public static void Build(Engine engine)
+    {
+        SceneKit.Background(engine, BackdropOf(YndereNovelMode3.CurrentPart), Look.Night);
+
+        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode3());
+        foreach (var clip in PageSounds)
+        {
+            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
+        }
+
+        Pictures(engine, player);
+
+        var box = engine.CreateObject("BackText", rect: new RectF(20, 880, 680, 280));
+        var panel = engine.Sprites.Get("panel_dark");
+        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        player.BackText = box;
+
+        // The four labels share the box; only the part being read has text, so only its
+        // reveal runs and a reader's press is not spent on the empty ones.
+        var part = YndereNovelMode3.CurrentPart;
+        var labels = new (JapaneseLabel Label, TextFader Fader)[4];
+        for (var i = 0; i < labels.Length; i++)
+        {
+            var text = engine.CreateObject(i == 0 ? "qLabel" : $"qLabel{i + 1}", rect: new RectF(52, 908, 616, 224));
+            var label = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
+            labels[i] = (label, text.Add(new TextFader { Enabled = i + 1 == part }));
+        }
+
+        (player.qLabel, player.qLabel2, player.qLabel3, player.qLabel4) = (labels[0].Label, labels[1].Label, labels[2].Label, labels[3].Label);
+
+        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect3
+        {
+            TextFader = labels[0].Fader,
+            TextFader2 = labels[1].Fader,
+            TextFader3 = labels[2].Fader,
+            TextFader4 = labels[3].Fader,
+        });
+        handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
+        handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_footsteps), Group = MixerGroup.SE });
+
+        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32);
+        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        player.Next = next;
+        handler.NextButton = next;
+
+        Menu(engine, handler);
+        Overlays(engine, player);
+        Sounds(engine, player, part);
+    }
+
+    /// <summary>The house by night, darkened from the sister's turn to the end of part 2, and the
+    /// school in spring for the last pages.</summary>
+    private static string BackdropOf(int part) => part switch
+    {
+        1 when YndereNovelMode3.Index <= 3 => "bg_home_night",
+        1 or 2 => "bg_home_night_horror",
+        4 when YndereNovelMode3.Index4 is 3 or 4 => "bg_school_outside",
+        _ => "bg_home_night",
+    };
+
+    private static void Pictures(Engine engine, YndereNovelMode3 player)
+    {
+        GameObject Side(string name, string sprite) => SceneKit.Picture(engine, null, name, SideRect, sprite, active: false);
+        GameObject Illustration(string name, string sprite) => SceneKit.Picture(engine, null, name, IllustrationRect, sprite, active: false);
+
+        player.Side211 = Side("Side211", "senpai_sad");
+        player.Side212 = Side("Side212", "imouto_horror_shadow");
+        player.Side213 = Side("Side213", "imouto_horror_smile");
+        player.Irasto21 = Illustration("Irasto21", "imouto_horror_shadow");
+        player.Irasto22 = Illustration("Irasto22", "imouto_horror_smile");
+        player.Irasto23 = Illustration("Irasto23", "imouto_horror_red");
+        player.Irasto24 = Illustration("Irasto24", "imouto_closed_eyes");
+        player.Irasto25 = Illustration("Irasto25", "senpai_smile");
+        player.Irasto27 = Illustration("Irasto27", "imouto_sad_strong");
+        player.Irasto28 = Illustration("Irasto28", "senpai_sad");
+        player.Up19 = SceneKit.Picture(engine, null, "Up19", CloseUpRect, "imouto_horror_red", active: false);
+    }
+
+    /// <summary>The menu: a dimmed screen with the synopsis, a listen button and the close,
+    /// which reloads the page.</summary>
+    private static void Menu(Engine engine, YandereNovelGameSlect3 handler)
+    {
+        var dim = engine.CreateObject("a2", rect: SceneKit.FullScreen, active: false);
+        dim.Add(new Image { Color = Look.Night.WithAlpha(0.7f) });
+        dim.Add(new Button());
+        handler.a2 = dim;
+
+        var menu = Panel(engine, "b2", new RectF(110, 300, 500, 560), "panel_lavender", Look.Lavender);
+        SceneKit.Text(engine, menu, "Heading", new RectF(0, 30, 500, 70), "メニュー", Look.HeadingSize, Look.Ink, bold: true);
+        SceneKit.Button(engine, menu, "Btn_Synopsis", new RectF(70, 130, 360, 100), "btn_cream", "あらすじ", handler.Select3);
+        SceneKit.Button(engine, menu, "Btn_Listen", new RectF(70, 260, 360, 100), "btn_sky", "耳をすます", handler.Select1b);
+        SceneKit.Button(engine, menu, "Btn_Return", new RectF(70, 390, 360, 100), "btn_pink", "とじる", handler.Return);
+        handler.b2 = menu;
+
+        var synopsis = Panel(engine, "b3", new RectF(60, 300, 600, 560), "panel_cream", Look.Cream);
+        SceneKit.Text(engine, synopsis, "Heading", new RectF(0, 30, 600, 70), "あらすじ", Look.HeadingSize, Look.Ink, bold: true);
+        var body = synopsis.CreateChild("Body", new RectF(50, 120, 500, 280));
+        body.Add(new JapaneseLabel
+        {
+            Text = "クイズに夢中な兄と、兄が大好きな妹のハル。学校で先輩と親しくなるにつれて、ハルの様子は少しずつ変わっていった。\nそして、ある夜――。",
+            FontSize = Look.BodySize,
+            Color = Look.Ink,
+            LineSpacing = 1.2f,
+        });
+        SceneKit.Button(engine, synopsis, "Btn_Close", new RectF(150, 420, 300, 100), "btn_pink", "とじる", handler.Return);
+        handler.b3 = synopsis;
+
+        var loading = engine.CreateObject("nowLoad", rect: new RectF(260, 540, 200, 200), active: false);
+        loading.Add(new Image { Sprite = engine.Sprites.Get("loading"), PreserveAspect = true });
+        handler.nowLoad = loading;
+    }
+
+    private static GameObject Panel(Engine engine, string name, RectF rect, string sprite, Rgba fallback)
+    {
+        var obj = engine.CreateObject(name, rect: rect, active: false);
+        var picture = engine.Sprites.Get(sprite);
+        obj.Add(new Image { Sprite = picture, Color = picture is null ? fallback : Rgba.White });
+        return obj;
+    }
+
+    private static void Overlays(Engine engine, YndereNovelMode3 player)
+    {
+        // The opening of a stretch comes up out of the dark.
+        var opening = engine.CreateObject("Fade1", rect: SceneKit.FullScreen, active: false);
+        var cover = opening.Add(new Image { Color = Look.Night });
+        opening.Add(new Fade2 { obj = cover });
+        player.Fade1 = opening;
+
+        var black = engine.CreateObject("Black", rect: SceneKit.FullScreen, active: false);
+        black.Add(new Image { Color = Rgba.Black });
+        player.Black = black;
+
+        // Over everything: the white of the morning after, and the white the story closes into.
+        var white = engine.CreateObject("FadeLast", rect: SceneKit.FullScreen);
+        white.Add(new Overlay { MaterialColor = Rgba.White.WithAlpha(0f) });
+        white.Add(new FadeLast { fadeObj = white, fadeTime = 3 });
+    }
+
+    private static void Sounds(Engine engine, YndereNovelMode3 player, int part)
+    {
+        var wind = engine.CreateObject("Sound1", active: false);
+        wind.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wind), PlayOnAwake = true, Group = MixerGroup.SE });
+        player.Sound1 = wind;
+
+        var horror = engine.CreateObject("Sound2", active: false);
+        horror.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_horror), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
+        player.Sound2 = horror;
+
+        var siren = engine.CreateObject("PatoCar", active: false);
+        siren.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_siren), PlayOnAwake = true, Group = MixerGroup.SE });
+        player.PatoCar = siren;
+
+        // The tense music runs until the lights go out on part-2 page 1, which removes it; the
+        // calm music of the talk that follows is removed on part-4 page 1.
+        if (part == 1 || (part == 2 && YndereNovelMode3.Index2 == 0))
+        {
+            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_tense, MixerGroup.BGM);
+        }
+        else if (part == 3 || (part == 4 && YndereNovelMode3.Index4 == 0))
+        {
+            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM);
+        }
+    }
+
+    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
+    {
+        var obj = engine.CreateObject(name, rect: rect);
+        var look = ButtonLook.Kit(kit);
+        var plate = engine.Sprites.Get(look.Normal);
+        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
+        obj.Add(new Button { Look = look }).OnClick(onClick);
+        var inset = rect.Width * 0.2f;
+        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
+        return obj;
+    }
+}
