@@ -22,8 +22,6 @@ internal static class Chapter1Scene
 
     private static readonly RectF PortraitRect = new(60, 40, 600, 900);
 
-    // 1.8 times the portrait, centred, so her face fills the screen.
-    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
 
     public static void Build(Engine engine)
     {
@@ -32,26 +30,21 @@ internal static class Chapter1Scene
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode { Park = park });
-        foreach (var clip in PageSounds)
-        {
-            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
-        }
+        StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Portraits(engine, player);
         CloseUps(engine, player);
 
-        var box = engine.CreateObject("TextBox", rect: new RectF(20, 880, 680, 280));
-        var panel = engine.Sprites.Get("panel_dark");
-        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        var box = StoryLook.TextBox(engine, "TextBox");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
         var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = text.Add(new TextFader()) });
 
-        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
         SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32);
         handler.Btn_OFFAuto1 = SceneKit.Button(engine, null, "Btn_OFFAuto1", new RectF(140, 1180, 230, 88), "btn_cream", "オート", handler.AutoMode, 32).GameObject;
-        IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
-        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
+        var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
 
@@ -82,7 +75,7 @@ internal static class Chapter1Scene
 
     private static void CloseUps(Engine engine, YndereNovelMode player)
     {
-        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, CloseUpRect, sprite, active: false);
+        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, StoryLook.CloseUpRect, sprite, active: false);
 
         player.Up21 = CloseUp("Up21", "imouto_smile");
         player.Up23 = CloseUp("Up23", "imouto_open_mouth");
@@ -145,15 +138,4 @@ internal static class Chapter1Scene
         }
     }
 
-    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
-    {
-        var obj = engine.CreateObject(name, rect: rect);
-        var look = ButtonLook.Kit(kit);
-        var plate = engine.Sprites.Get(look.Normal);
-        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
-        obj.Add(new Button { Look = look }).OnClick(onClick);
-        var inset = rect.Width * 0.2f;
-        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
-        return obj;
-    }
 }

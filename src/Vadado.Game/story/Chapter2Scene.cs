@@ -26,8 +26,6 @@ internal static class Chapter2Scene
     private static readonly RectF LeftRect = new(-90, 120, 520, 780);
     private static readonly RectF RightRect = new(290, 120, 520, 780);
 
-    // 1.8 times the portrait, centred, so the face fills the screen.
-    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
 
     private const string MusicName = "Sound";
 
@@ -44,19 +42,14 @@ internal static class Chapter2Scene
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode2 { school = school });
-        foreach (var clip in PageSounds)
-        {
-            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
-        }
+        StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Portraits(engine, player);
         CloseUps(engine, player);
         Illustrations(engine, player);
         StoryFades(engine);
 
-        var box = engine.CreateObject("TextBox", rect: new RectF(20, 880, 680, 280));
-        var panel = engine.Sprites.Get(horror ? "panel_horror" : "panel_dark");
-        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        var box = StoryLook.TextBox(engine, "TextBox", horror ? "panel_horror" : "panel_dark");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
         var handlerObj = engine.CreateObject("NovelButtons");
@@ -64,9 +57,9 @@ internal static class Chapter2Scene
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
 
-        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
-        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        StoryLook.IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
+        var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
 
@@ -117,7 +110,7 @@ internal static class Chapter2Scene
 
     private static void CloseUps(Engine engine, YndereNovelMode2 player)
     {
-        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, CloseUpRect, sprite, active: false);
+        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, StoryLook.CloseUpRect, sprite, active: false);
 
         player.Up11 = CloseUp("Up11", "senpai_closed_eyes");
         player.Up12 = CloseUp("Up12", "senpai_sad");
@@ -258,15 +251,4 @@ internal static class Chapter2Scene
         return obj;
     }
 
-    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
-    {
-        var obj = engine.CreateObject(name, rect: rect);
-        var look = ButtonLook.Kit(kit);
-        var plate = engine.Sprites.Get(look.Normal);
-        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
-        obj.Add(new Button { Look = look }).OnClick(onClick);
-        var inset = rect.Width * 0.2f;
-        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
-        return obj;
-    }
 }

@@ -24,24 +24,17 @@ internal static class Chapter3Scene
     private static readonly RectF SideRect = new(300, 120, 480, 720);
     private static readonly RectF IllustrationRect = new(60, 40, 600, 900);
 
-    // 1.8 times the portrait, centred, so her face fills the screen.
-    private static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
 
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, BackdropOf(YndereNovelMode3.CurrentPart), Look.Night);
 
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode3());
-        foreach (var clip in PageSounds)
-        {
-            player.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
-        }
+        StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Pictures(engine, player);
 
-        var box = engine.CreateObject("BackText", rect: new RectF(20, 880, 680, 280));
-        var panel = engine.Sprites.Get("panel_dark");
-        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        var box = StoryLook.TextBox(engine, "BackText");
         player.BackText = box;
 
         // The four labels share the box; only the part being read has text, so only its
@@ -67,9 +60,9 @@ internal static class Chapter3Scene
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_footsteps), Group = MixerGroup.SE });
 
-        IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
         SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32);
-        var next = IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
+        var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
 
@@ -103,7 +96,7 @@ internal static class Chapter3Scene
         player.Irasto25 = Illustration("Irasto25", "senpai_smile");
         player.Irasto27 = Illustration("Irasto27", "imouto_sad_strong");
         player.Irasto28 = Illustration("Irasto28", "senpai_sad");
-        player.Up19 = SceneKit.Picture(engine, null, "Up19", CloseUpRect, "imouto_horror_red", active: false);
+        player.Up19 = SceneKit.Picture(engine, null, "Up19", StoryLook.CloseUpRect, "imouto_horror_red", active: false);
     }
 
     /// <summary>The menu: a dimmed screen with the synopsis, a listen button and the close,
@@ -192,15 +185,4 @@ internal static class Chapter3Scene
         }
     }
 
-    private static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
-    {
-        var obj = engine.CreateObject(name, rect: rect);
-        var look = ButtonLook.Kit(kit);
-        var plate = engine.Sprites.Get(look.Normal);
-        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
-        obj.Add(new Button { Look = look }).OnClick(onClick);
-        var inset = rect.Width * 0.2f;
-        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
-        return obj;
-    }
 }

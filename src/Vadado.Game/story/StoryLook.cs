@@ -1,0 +1,47 @@
+using Vadado.Platform.Audio;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Story;
+
+/// <summary>What the three chapter scenes share: the text box, the round page buttons, the
+/// close-up frame and the page player's numbered sounds.</summary>
+internal static class StoryLook
+{
+    /// <summary>The text box across the lower screen.</summary>
+    public static readonly RectF TextBoxRect = new(20, 880, 680, 280);
+
+    /// <summary>1.8 times a portrait, centred, so a face fills the screen.</summary>
+    public static readonly RectF CloseUpRect = new(-180, -60, 1080, 1620);
+
+    /// <summary>The dark plate of the text box (or a plain dark one without the picture).</summary>
+    public static GameObject TextBox(Engine engine, string name, string sprite = "panel_dark")
+    {
+        var box = engine.CreateObject(name, rect: TextBoxRect);
+        var panel = engine.Sprites.Get(sprite);
+        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        return box;
+    }
+
+    /// <summary>The page player's numbered sources, one clip each, in order.</summary>
+    public static void AddPageSounds(Engine engine, GameObject player, IEnumerable<string> clips)
+    {
+        foreach (var clip in clips)
+        {
+            player.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
+        }
+    }
+
+    /// <summary>A round kit button with an icon on it.</summary>
+    public static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)
+    {
+        var obj = engine.CreateObject(name, rect: rect);
+        var look = ButtonLook.Kit(kit);
+        var plate = engine.Sprites.Get(look.Normal);
+        obj.Add(new Image { Sprite = plate, Color = plate is null ? Look.Pink : Rgba.White });
+        obj.Add(new Button { Look = look }).OnClick(onClick);
+        var inset = rect.Width * 0.2f;
+        SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
+        return obj;
+    }
+}
