@@ -21,6 +21,7 @@ public static class OptionParser
           --smoke FRAMES         run FRAMES frames of 1/60 s, save the picture and quit
           --screenshot PATH      where --smoke writes its PNG (required with --smoke)
           --frame-seconds S      frame length for --smoke, in seconds
+          --probe FILE           write each frame's cost to FILE (CSV) on closing; F3 shows it
         """;
 
     public static ParsedArguments Parse(IReadOnlyList<string> args)
@@ -93,6 +94,14 @@ public static class OptionParser
                     }
 
                     options = options with { SmokeFrames = frames };
+                    break;
+                case "--probe":
+                    if (Value() is not { Length: > 0 } probe)
+                    {
+                        return ParsedArguments.Fail("--probe needs a file path");
+                    }
+
+                    options = options with { ProbePath = probe };
                     break;
                 case "--frame-seconds":
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)

@@ -11,7 +11,7 @@ public static class DesktopApp
 {
     public const int FailureExitCode = 1;
 
-    public static int Run(LaunchOptions options, Func<GameContent> loadContent)
+    public static int Run(LaunchOptions options, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
         var dataFolder = DataFolder.Resolve(options.DataDir);
         using var logFile = new LogFile(dataFolder);
@@ -34,13 +34,16 @@ public static class DesktopApp
 
             using var audio = DesktopAudioOutput.Create(log, options.Mute);
             log.Write($"audio: {audio.State}");
+            audio.UseCache(Path.Combine(dataFolder, "sounds"), content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
+
+            // Only queued: they are made once the first frame is on screen.
             audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
             var engine = services.CreateEngine(content.Game);
             try
             {
                 engine.SwitchScene(scene);
-                using var window = new VadadoWindow(options, engine, content, services);
+                using var window = new VadadoWindow(options, engine, content, services) { Driver = driver };
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
                 using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
@@ -68,6 +71,7 @@ public static class DesktopApp
                 engine.Store.Save();
             }
 
+            log.Write($"audio: {audio.OneShotsWaited} one-shots waited for their sound");
             log.Write("closed");
             return 0;
         }

@@ -17,12 +17,7 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void The_title_screen_is_drawn_with_its_title_text()
     {
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var xvfbRun = display ? null : FindOnPath("xvfb-run");
-        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
-        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
-        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
-
+        var xvfbRun = RequireDisplay();
         using var folder = new TempFolder();
         var shot = folder.File("shot.png");
         var run = RunApp(xvfbRun, ["--smoke", "30", "--screenshot", shot, "--data-dir", folder.File("data")]);
@@ -57,6 +52,27 @@ public sealed class WindowSmokeTests
 
         // The two title lines in bold cover thousands of pixels; a few hundred would be stray.
         Assert.True(inked >= 1500, $"the title text left only {inked} pixels of its colour in {rect}");
+    }
+
+    [SkippableFact]
+    public void A_still_frame_allocates_nothing_on_the_title_a_question_a_story_page_and_the_credits()
+    {
+        var xvfbRun = RequireDisplay();
+        string[] scenes = ["Title", "No1Quiz", "Yandere1", "Credit"];
+        using var folder = new TempFolder();
+        var runs = scenes.Select(scene => Task.Run(() =>
+        {
+            var data = folder.File("data-" + scene);
+            var run = RunApp(xvfbRun, ["--scene", scene, "--smoke", "150", "--screenshot", folder.File(scene + ".png"), "--data-dir", data]);
+            return (Scene: scene, Run: run, Log: ReadLog(data));
+        })).ToArray();
+
+        foreach (var (scene, run, log) in runs.Select(r => r.Result))
+        {
+            Assert.True(run.ExitCode == 0, $"'{scene}': the app exited with {run.ExitCode}\n{run.Output}\n{log}");
+            var line = log.Split('\n').LastOrDefault(l => l.Contains("smoke: still frames allocated", StringComparison.Ordinal)) ?? "(no allocation line)";
+            Assert.True(line.Contains("allocated 0 bytes", StringComparison.Ordinal), $"a still frame on '{scene}' allocated: {line.Trim()}");
+        }
     }
 
     /// <summary>Where the title scene puts its title, and in which colour, asked of the game itself.</summary>
@@ -113,6 +129,17 @@ public sealed class WindowSmokeTests
 
         process.WaitForExit();
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>xvfb-run when there is no display; skips where neither is (outside CI).</summary>
+    private static string? RequireDisplay()
+    {
+        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var xvfbRun = display ? null : FindOnPath("xvfb-run");
+        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
+        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
+        return xvfbRun;
     }
 
     private static string ReadLog(string dataFolder)

@@ -1,0 +1,24 @@
+namespace Vadado.Desktop.Diagnostics;
+
+/// <summary>What one frame of the window cost.</summary>
+public struct FrameRecord
+{
+    public long Frame;
+    public double Seconds;
+    public string Scene;
+    public double UpdateMs;
+    public double DrawMs;
+    public double PresentMs;
+    public bool Drawn;
+    public bool Awake;
+    public long Bytes;
+    public int Gen0;
+    public int Gen1;
+    public int Gen2;
+    public int PicturesAsked;
+    public int PicturesDecoded;
+    public int PicturesUploaded;
+    public int Glyphs;
+    public int SoundsMade;
+    public long TextureBytes;
+}
