@@ -17,23 +17,23 @@ namespace Vadado.WindowBench;
 /// </summary>
 public sealed class PlayThrough(string pressLog) : IFrameDriver
 {
-    private const double PressEverySeconds = 0.3;
+    private const double PressEverySeconds = 0.12;
 
     private static readonly string[] Forward =
     [
         "T1", "T2", "T3", "T4", "T5", "T6", "T7", "T8", "T9", "T10",
-        "Next", "Btn1a", "Btn2a", "Btn3", "b2", "Btn1b", "Btn2b",
+        "AdClose", "VideoClose", "Next", "Btn1a", "Btn2a", "Btn3", "b2", "Btn1b", "Btn2b",
     ];
 
     private static readonly Stage[] Stages =
     [
-        new("tower stage", SceneNames.Floor(1), [SceneNames.Score], 90),
-        new("easy clear", SceneNames.No1Quiz, [SceneNames.No1Score], 90),
-        new("normal", SceneNames.No2Quiz, [SceneNames.No2Score, SceneNames.No3Score], 90),
-        new("chapter 1", SceneNames.Yandere1, [SceneNames.Yandere2, SceneNames.Select, SceneNames.Title, SceneNames.NewTitle], 240),
-        new("chapter 2", SceneNames.Yandere2, [SceneNames.Yandere3, SceneNames.Select, SceneNames.Title, SceneNames.NewTitle], 240),
-        new("chapter 3", SceneNames.Yandere3, [SceneNames.Credit], 240),
-        new("credits", SceneNames.Credit, [], 6),
+        new("tower stage", SceneNames.Floor(1), [SceneNames.Score], 60),
+        new("easy clear", SceneNames.No1Quiz, [SceneNames.No1Score], 60),
+        new("normal", SceneNames.No2Quiz, [SceneNames.No2Score, SceneNames.Yandere1], 60),
+        new("chapter 1", SceneNames.Yandere1, [SceneNames.Yandere2, SceneNames.No3Score], 75),
+        new("chapter 2", SceneNames.Yandere2, [SceneNames.Yandere3, SceneNames.No3Score], 150),
+        new("chapter 3", SceneNames.Yandere3, [SceneNames.CreditIrasto, SceneNames.Credit], 150),
+        new("credits", SceneNames.Credit, [], 5),
     ];
 
     private readonly StringBuilder presses = new("frame,stage,scene,button\n");

@@ -76,10 +76,19 @@ public static class Program
         Print(emptyRuns, appRuns, still, play, table, presses, outcomes, log);
     }
 
+    /// <summary>CPU share of the game idling on a screen, as a returning player's game idles:
+    /// a first run has filled the sound cache, and the screen has had time to settle.</summary>
     private static double StillCpu(string app, string scene, string scratch)
     {
-        using var process = ChildRun.Start(app, ["--scene", scene, "--windowed", "--data-dir", Path.Combine(scratch, "still-" + scene)]);
-        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var data = Path.Combine(scratch, "still-" + scene);
+        Idle(app, scene, data, TimeSpan.FromSeconds(5), measure: false);
+        return Idle(app, scene, data, TimeSpan.FromSeconds(4), measure: true);
+    }
+
+    private static double Idle(string app, string scene, string data, TimeSpan settle, bool measure)
+    {
+        using var process = ChildRun.Start(app, ["--scene", scene, "--windowed", "--data-dir", data]);
+        Thread.Sleep(settle);
         var before = ChildRun.CpuSeconds(process.Id);
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(6));
@@ -95,7 +104,11 @@ public static class Program
             process.Kill();
         }
 
-        Console.Error.WriteLine($"still {scene}: {share * 100:0.0} % of one core");
+        if (measure)
+        {
+            Console.Error.WriteLine($"still {scene}: {share * 100:0.0} % of one core");
+        }
+
         return share;
     }
 

@@ -253,6 +253,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             }
         }
 
+        TakeInSoundsMadeAhead();
         LetUnusedLongSoundsGo();
     }
 
@@ -360,6 +361,31 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
     private SoundMaker Maker => maker ??= new SoundMaker(log, null, "");
 
+    /// <summary>Short sounds made ahead go on the device; long ones are let go (they wait in the
+    /// cache), so their samples are not held twice.</summary>
+    private void TakeInSoundsMadeAhead()
+    {
+        foreach (var (clip, sound) in sounds)
+        {
+            if (!sound.Urgent && sound.Effect is null && sound.Job is { Task.IsCompleted: true })
+            {
+                unused.Add(clip);
+            }
+        }
+
+        foreach (var clip in unused)
+        {
+            var lastUsed = sounds[clip].LastUsed;
+            _ = Ready(clip);
+            if (sounds.TryGetValue(clip, out var made))
+            {
+                made.LastUsed = lastUsed;
+            }
+        }
+
+        unused.Clear();
+    }
+
     /// <summary>A long sound nothing has played for a while leaves the device; it is made again
     /// (from the cache, quickly) if it is asked for.</summary>
     private void LetUnusedLongSoundsGo()
@@ -400,6 +426,14 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         if (sound.Effect is null && sound.Job?.Task is { IsCompleted: true } task)
         {
             sound.Job = null;
+            if (task.IsCompletedSuccessfully && !sound.Urgent && task.Result.Length >= LongSoundBytes)
+            {
+                // A long sound made ahead is in the cache now; it takes room on the device only
+                // once a source plays it.
+                sounds.Remove(clip);
+                return null;
+            }
+
             if (task.IsCompletedSuccessfully)
             {
                 Make(clip, sound, task.Result);

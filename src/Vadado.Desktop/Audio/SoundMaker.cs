@@ -80,39 +80,71 @@ internal sealed class SoundMaker : IDisposable
                 return;
             }
 
-            if (!urgent.TryDequeue(out var job) && !(aheadAllowed && ahead.TryDequeue(out job)))
+            var fromAhead = false;
+            if (!urgent.TryDequeue(out var job))
             {
-                continue;
-            }
+                if (!aheadAllowed || !TakeAhead(out job))
+                {
+                    continue;
+                }
 
-            if (aheadAllowed && !ahead.IsEmpty)
-            {
-                // Each job released one turn; the ones held back until now need theirs.
-                work.Release();
+                fromAhead = true;
             }
 
             // A hurried job sits in both queues; whichever turn comes first makes it.
-            if (job.Done.Task.IsCompleted || !Claim(job.Done))
+            if (!job.Done.Task.IsCompleted && Claim(job.Done))
             {
-                continue;
+                try
+                {
+                    job.Done.TrySetResult(MakeNow(job.Clip));
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    job.Done.TrySetException(e);
+                }
+
+                claimed.TryRemove(job.Done, out _);
             }
 
-            try
+            if (fromAhead)
             {
-                job.Done.TrySetResult(MakeNow(job.Clip));
-                claimed.TryRemove(job.Done, out _);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                job.Done.TrySetException(e);
-                claimed.TryRemove(job.Done, out _);
+                EndAhead();
             }
         }
     }
 
     private readonly ConcurrentDictionary<TaskCompletionSource<byte[]>, bool> claimed = new();
+    private int makingAhead;
+
+    /// <summary>One sound ahead at a time: a long one's samples are large while it is made.</summary>
+    private bool TakeAhead(out (AudioClip Clip, TaskCompletionSource<byte[]> Done) job)
+    {
+        job = default;
+        if (Interlocked.CompareExchange(ref makingAhead, 1, 0) != 0)
+        {
+            return false;
+        }
+
+        if (ahead.TryDequeue(out job))
+        {
+            return true;
+        }
+
+        Volatile.Write(ref makingAhead, 0);
+        return false;
+    }
 
     private bool Claim(TaskCompletionSource<byte[]> job) => claimed.TryAdd(job, true);
+
+    /// <summary>The sound ahead is made: the next may go.</summary>
+    private void EndAhead()
+    {
+        Volatile.Write(ref makingAhead, 0);
+        if (!ahead.IsEmpty)
+        {
+            work.Release();
+        }
+    }
 
     private byte[] MakeNow(AudioClip clip)
     {

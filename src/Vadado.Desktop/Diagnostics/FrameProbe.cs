@@ -5,7 +5,8 @@ using System.Text;
 namespace Vadado.Desktop.Diagnostics;
 
 /// <summary>
-/// Measures every frame of the window: CPU time of Update, Draw and the present, bytes allocated
+/// Measures every frame of the window: main-thread CPU time of Update and Draw (and their wall
+/// time, which also holds waits on the GPU driver), the present's wall time, bytes allocated
 /// on the main thread, collections, pictures and glyphs made. The numbers of the last finished
 /// frame feed the on-screen overlay; with a file, every frame is kept and written there as CSV
 /// when the window closes, with the peak memory of the run. Recording allocates only when its
@@ -13,7 +14,7 @@ namespace Vadado.Desktop.Diagnostics;
 /// </summary>
 public sealed class FrameProbe
 {
-    public const string Header = "frame,seconds,scene,update_ms,draw_ms,present_ms,drawn,awake,bytes,gc0,gc1,gc2,pictures_asked,pictures_decoded,pictures_uploaded,glyphs,sounds_made,texture_mb";
+    public const string Header = "frame,seconds,scene,update_ms,draw_ms,present_ms,update_wall_ms,draw_wall_ms,drawn,awake,bytes,gc0,gc1,gc2,pictures_asked,pictures_decoded,pictures_uploaded,glyphs,sounds_made,texture_mb";
 
     private readonly string? path;
     private readonly long startedAt = Stopwatch.GetTimestamp();
@@ -22,6 +23,7 @@ public sealed class FrameProbe
     private FrameRecord current;
     private long bytesAtStart;
     private long phaseStart;
+    private double phaseCpuStart;
     private int gen0;
     private int gen1;
     private int gen2;
@@ -76,26 +78,31 @@ public sealed class FrameProbe
         current = new FrameRecord { Frame = frame, Scene = scene, Seconds = Stopwatch.GetElapsedTime(startedAt, now).TotalSeconds };
         open = true;
         phaseStart = now;
+        phaseCpuStart = ThreadClock.NowMs();
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void EndUpdate(bool awake)
     {
-        current.UpdateMs = Lap();
+        (current.UpdateMs, current.UpdateWallMs) = Lap();
         current.Awake = awake;
     }
 
-    public void BeginPhase() => phaseStart = Stopwatch.GetTimestamp();
+    public void BeginPhase()
+    {
+        phaseStart = Stopwatch.GetTimestamp();
+        phaseCpuStart = ThreadClock.NowMs();
+    }
 
     public void EndDraw()
     {
-        current.DrawMs = Lap();
+        (current.DrawMs, current.DrawWallMs) = Lap();
         current.Drawn = true;
     }
 
     public void EndPresent()
     {
-        current.PresentMs = Lap();
+        current.PresentMs = Lap().Wall;
         FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
@@ -112,11 +119,14 @@ public sealed class FrameProbe
         for (var i = 0; i < count; i++)
         {
             var r = records[i];
-            text.Append(c, $"{r.Frame},{r.Seconds:0.0000},{r.Scene},{r.UpdateMs:0.000},{r.DrawMs:0.000},{r.PresentMs:0.000},{(r.Drawn ? 1 : 0)},{(r.Awake ? 1 : 0)},{r.Bytes},{r.Gen0},{r.Gen1},{r.Gen2},{r.PicturesAsked},{r.PicturesDecoded},{r.PicturesUploaded},{r.Glyphs},{r.SoundsMade},{r.TextureBytes / 1048576.0:0.0}\n");
+            text.Append(c, $"{r.Frame},{r.Seconds:0.0000},{r.Scene},{r.UpdateMs:0.000},{r.DrawMs:0.000},{r.PresentMs:0.000},{r.UpdateWallMs:0.000},{r.DrawWallMs:0.000},{(r.Drawn ? 1 : 0)},{(r.Awake ? 1 : 0)},{r.Bytes},{r.Gen0},{r.Gen1},{r.Gen2},{r.PicturesAsked},{r.PicturesDecoded},{r.PicturesUploaded},{r.Glyphs},{r.SoundsMade},{r.TextureBytes / 1048576.0:0.0}\n");
         }
 
         text.Append(c, $"# first_frame_s={FirstFrameSeconds ?? -1:0.000}\n");
         text.Append(c, $"# peak_rss_mb={PeakResidentMegabytes():0.0}\n");
+        var heap = GC.GetGCMemoryInfo();
+        text.Append(c, $"# managed_heap_mb={heap.HeapSizeBytes / 1048576.0:0.0}\n");
+        text.Append(c, $"# managed_committed_mb={heap.TotalCommittedBytes / 1048576.0:0.0}\n");
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         File.WriteAllText(full, text.ToString());
@@ -143,12 +153,15 @@ public sealed class FrameProbe
         return -1;
     }
 
-    private double Lap()
+    /// <summary>Main-thread CPU and wall milliseconds since the phase began; starts the next.</summary>
+    private (double Cpu, double Wall) Lap()
     {
         var now = Stopwatch.GetTimestamp();
-        var ms = Stopwatch.GetElapsedTime(phaseStart, now).TotalMilliseconds;
+        var cpu = ThreadClock.NowMs();
+        var lap = (cpu - phaseCpuStart, Stopwatch.GetElapsedTime(phaseStart, now).TotalMilliseconds);
         phaseStart = now;
-        return ms;
+        phaseCpuStart = cpu;
+        return lap;
     }
 
     private void Keep(FrameRecord record)

@@ -1,6 +1,7 @@
 namespace Vadado.Desktop.Diagnostics;
 
-/// <summary>What one frame of the window cost.</summary>
+/// <summary>What one frame of the window cost: CPU milliseconds of the main thread for Update
+/// and Draw, wall milliseconds beside them.</summary>
 public struct FrameRecord
 {
     public long Frame;
@@ -9,6 +10,8 @@ public struct FrameRecord
     public double UpdateMs;
     public double DrawMs;
     public double PresentMs;
+    public double UpdateWallMs;
+    public double DrawWallMs;
     public bool Drawn;
     public bool Awake;
     public long Bytes;

@@ -31,7 +31,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly KeyRouter keyboard = new(InputMap.Default);
     private RenderTarget2D? canvas;
     private SpriteBatch? present;
-    private TextureCache? textures;
+    private readonly TextureCache textures;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
     private readonly KeyPresses keyPresses = new();
@@ -39,6 +39,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly FrameProbe probe;
     private readonly CountingFontLoader glyphs = new(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
     private ProbeOverlay? overlay;
+    private readonly Task<LabelRenderer> fonts;
     private long frameNumber;
     private bool drawThisFrame = true;
     private bool anyFrameDrawn;
@@ -68,6 +69,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         this.content = content;
         this.services = services;
         probe = new FrameProbe(options.ProbePath);
+
+        // While the window and GL open: the first screen's pictures decode, and the fonts load.
+        textures = new TextureCache(() => GraphicsDevice, engine.Sprites, services.Log);
+        order.Collect(engine);
+        ScenePictures.Need(textures, order.Objects);
+        fonts = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs));
         windowedSize = DefaultWindowSize();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -97,6 +104,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Frames after which the draw loop should allocate nothing more.</summary>
     private const int WarmUpFrames = 10;
+
+    /// <summary>A still screen is drawn again this often all the same, in case the window
+    /// system lost what was shown.</summary>
+    private const double HeartbeatSeconds = 5.0;
 
     /// <summary>Frames after which a smoke run's screen has settled: its one-off start-up work
     /// (timers of a second or so) is done, and each frame should allocate nothing.</summary>
@@ -132,8 +143,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     {
         canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
         present = new SpriteBatch(GraphicsDevice);
-        textures = new TextureCache(GraphicsDevice, engine.Sprites, services.Log);
-        labels = new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs);
+        labels = fonts.Result;
         renderer = new SceneRenderer(GraphicsDevice, textures, labels);
         overlay = new ProbeOverlay(labels);
     }
@@ -143,7 +153,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         probe.Save();
         renderer?.Dispose();
         labels?.Dispose();
-        textures?.Dispose();
+        textures.Dispose();
         present?.Dispose();
         canvas?.Dispose();
     }
@@ -155,7 +165,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             pacer.WaitForFrame();
         }
 
-        probe.BeginFrame(frameNumber++, engine.ActiveSceneName, textures?.Requested ?? 0, textures?.Decoded ?? 0, textures?.Uploaded ?? 0, glyphs.Rasterised, services.Audio.SoundsMade, textures?.ResidentBytes ?? 0);
+        probe.BeginFrame(frameNumber++, engine.ActiveSceneName, textures.Requested, textures.Decoded, textures.Uploaded, glyphs.Rasterised, services.Audio.SoundsMade, textures.ResidentBytes);
         if (closeRequested)
         {
             Exit();
@@ -255,7 +265,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         present.Draw(canvas, target, Color.White);
         present.End();
-        overlay?.Draw(present, probe.Last, textures?.ResidentBytes ?? 0);
+        overlay?.Draw(present, probe.Last, textures.ResidentBytes);
         probe.EndDraw();
         base.Draw(gameTime);
     }
@@ -279,7 +289,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// </summary>
     private void PrepareDraw(bool inputSeen)
     {
-        if (textures is null)
+        if (renderer is null)
         {
             return;
         }
@@ -309,7 +319,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var signature = SceneSignature.Of(order.Objects, dx, dy);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || services.ScreenCapture.IsPending;
-        var heartbeatDue = Seconds(now - lastDrawAt) >= 1.0;
+        var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
         if (!ready)
         {
             holdingSince = holdingSince == 0 ? now : holdingSince;

@@ -14,13 +14,17 @@ namespace Vadado.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    /// <summary>About a dozen full-screen pictures: a screen and the next ones ahead.</summary>
-    public const long DefaultBudgetBytes = 48L << 20;
+    /// <summary>About eight full-screen pictures: a screen and the next ones ahead.</summary>
+    public const long DefaultBudgetBytes = 32L << 20;
 
     /// <summary>Rows of a picture fetched ahead copied to the device in one frame, by bytes.</summary>
     private const int SliceBytes = 512 << 10;
 
-    private readonly GraphicsDevice device;
+    /// <summary>Pictures fetched ahead and not yet on the device, by bytes: two full screens.</summary>
+    private const long AheadInFlightBytes = 8L << 20;
+
+
+    private readonly Func<GraphicsDevice> device;
     private readonly ISpriteLibrary library;
     private readonly DiagnosticLog log;
     private readonly long budgetBytes;
@@ -32,7 +36,9 @@ public sealed class TextureCache : IDisposable
     private long frame;
     private long pendingBytes;
 
-    public TextureCache(GraphicsDevice device, ISpriteLibrary library, DiagnosticLog log, long budgetBytes = DefaultBudgetBytes)
+    /// <summary>The device is asked for only when a picture is uploaded, so decoding can begin
+    /// while the window is still opening.</summary>
+    public TextureCache(Func<GraphicsDevice> device, ISpriteLibrary library, DiagnosticLog log, long budgetBytes = DefaultBudgetBytes)
     {
         this.device = device;
         this.library = library;
@@ -82,7 +88,8 @@ public sealed class TextureCache : IDisposable
             return;
         }
 
-        if (ResidentBytes + pendingBytes + (4L * sprite.Width * sprite.Height) <= budgetBytes)
+        var bytes = 4L * sprite.Width * sprite.Height;
+        if (ResidentBytes + pendingBytes + bytes <= budgetBytes && pendingBytes + bytes <= AheadInFlightBytes)
         {
             Request(name, needed: false);
         }
@@ -243,7 +250,7 @@ public sealed class TextureCache : IDisposable
 
         if (entry.Texture is null)
         {
-            entry.Texture = new Texture2D(device, entry.Width, entry.Height, false, SurfaceFormat.Color);
+            entry.Texture = new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
             entry.State = PictureState.Uploading;
             pendingBytes -= EstimatedBytes(entry);
             ResidentBytes += entry.Bytes;
