@@ -55,6 +55,7 @@ public sealed class DesktopServices
             ScreenCapture = ScreenCapture,
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),
+            Notices = new LoggedNotices(Log),
         };
 
         // A scene name that slips through is logged rather than closing the player's game.
