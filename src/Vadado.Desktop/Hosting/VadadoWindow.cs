@@ -176,6 +176,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         engine.MakeCurrent();
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
         services.Audio.Update(elapsed);
+        if (engine.QuitRequested)
+        {
+            services.Log.Write("the game asked to close");
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 

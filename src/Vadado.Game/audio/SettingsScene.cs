@@ -52,7 +52,7 @@ internal static class SettingsScene
             sliders.Add((slider, save));
         }
 
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "もどる", () =>
+        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "もどる", () =>
         {
             foreach (var (slider, save) in sliders)
             {
@@ -61,6 +61,7 @@ internal static class SettingsScene
 
             menu.EndScene();
         });
+        Shell.BackKey.For(engine, back);
 
     }
 }

@@ -17,6 +17,7 @@ public static class RunState
     {
         GameStart.Yandere1 = false;
         GameStart.Yandere2 = false;
+        GameStart.OtherFrom = null;
         ConfirmDialog.closedOnFrame = -1;
 
         TowerState.Reset();
