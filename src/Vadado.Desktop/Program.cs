@@ -23,7 +23,7 @@ public static class Program
                 Console.Error.WriteLine(OptionParser.Usage);
                 return OptionParser.UsageExitCode;
             default:
-                return DesktopApp.Run(parsed.Options, () => new GameContent(new VadadoGame(), GameAssets.FontRegular, GameAssets.FontBold, GameAssets.FontSymbols));
+                return DesktopApp.Run(parsed.Options, () => new GameContent(new VadadoGame(), GameAssets.FontRegular, GameAssets.FontBold, GameAssets.FontSymbols, GameAssets.AppIcon));
         }
     }
 }
