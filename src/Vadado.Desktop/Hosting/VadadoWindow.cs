@@ -98,6 +98,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SetFullscreen(true);
         }
 
+        if (content.WindowIcon is { } icon && !WindowIcon.Apply(Window.Handle, icon))
+        {
+            services.Log.Write("the window keeps the framework's icon: the window library cannot set one");
+        }
+
         if (!MouseTaps.Listen())
         {
             services.Log.Write("mouse taps shorter than a frame cannot be heard here");
