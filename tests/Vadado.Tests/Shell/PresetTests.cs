@@ -82,6 +82,20 @@ public sealed class PresetTests
         });
     }
 
+    /// <summary>A page shows its own text; a choice page, which has none, keeps the line that
+    /// leads to the choice in the box instead of an empty one.</summary>
+    private static void PageShows(string pageText, string shown)
+    {
+        if (pageText.Length > 0)
+        {
+            Assert.Equal(pageText, shown);
+        }
+        else
+        {
+            Assert.NotEqual("", shown);
+        }
+    }
+
     /// <summary>What each kind of screen must show whichever state it is in.</summary>
     private static void ScreenShowsItsContent(HeadlessHost host)
     {
@@ -99,10 +113,10 @@ public sealed class PresetTests
                 Assert.Single(new[] { "AnsButton1", "AnsButton2" }, b => bank.IsCorrect(question, host.TextOf(b)));
                 break;
             case SceneNames.Yandere1:
-                Assert.Equal(YndereNovelMode.QuestionList[YndereNovelMode.Index], host.TextOf("PageText"));
+                PageShows(YndereNovelMode.QuestionList[YndereNovelMode.Index], host.TextOf("PageText"));
                 break;
             case SceneNames.Yandere2:
-                Assert.Equal(YndereNovelMode2.QuestionList[YndereNovelMode2.Index], host.TextOf("PageText"));
+                PageShows(YndereNovelMode2.QuestionList[YndereNovelMode2.Index], host.TextOf("PageText"));
                 break;
             case SceneNames.Yandere3:
                 var part = YndereNovelMode3.CurrentPart;
