@@ -46,5 +46,5 @@ public static class Program
     }
 
     private static GameContent Content(VadadoGame game) =>
-        new(game, GameAssets.FontRegular, GameAssets.FontBold, GameAssets.FontSymbols);
+        new(game, GameAssets.FontRegular, GameAssets.FontBold, GameAssets.FontSymbols, GameAssets.AppIcon);
 }

@@ -42,10 +42,11 @@ public sealed class DesktopServices
     {
         game.ResetRunState();
         sprites ??= new DesktopSprites(game.Sprites);
+        var notices = new ToastNotices(Log);
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(storeFolder ?? DataFolder, Log),
+            Store = new SaveStore(storeFolder ?? DataFolder, Log, notices),
             Log = Log,
             Random = seed is { } fixedSeed ? new SeededRandom(fixedSeed) : SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
@@ -60,9 +61,12 @@ public sealed class DesktopServices
             ScreenCapture = ScreenCapture,
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),
+            Notices = notices,
         };
 
         // A scene name that slips through is logged rather than closing the player's game.
-        return new Engine(services, game.Scenes, strictScenes: false);
+        var engine = new Engine(services, game.Scenes, strictScenes: false);
+        notices.Engine = engine;
+        return engine;
     }
 }

@@ -100,6 +100,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SetFullscreen(true);
         }
 
+        if (content.WindowIcon is { } icon && !WindowIcon.Apply(Window.Handle, icon))
+        {
+            services.Log.Write("the window keeps the framework's icon: the window library cannot set one");
+        }
+
         if (!MouseTaps.Listen())
         {
             services.Log.Write("mouse taps shorter than a frame cannot be heard here");
@@ -178,6 +183,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         engine.MakeCurrent();
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
         services.Audio.Update(elapsed);
+        if (engine.QuitRequested)
+        {
+            services.Log.Write("the game asked to close");
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 

@@ -55,6 +55,8 @@ public sealed class HeadlessHost : IDisposable
 
     public RecordingBrowser Browser { get; } = new();
 
+    public RecordingNotices Notices { get; } = new();
+
     public SaveStore Store => Engine.Store;
 
     /// <summary>The diagnostic log's lines, oldest first.</summary>
@@ -118,6 +120,12 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Presses "Jump"; the next frame sees it.</summary>
     public void PressJump() => Engine.EnqueueJump();
 
+    /// <summary>Presses a named input button ("Cancel" is Esc in the window); the next frame sees it.</summary>
+    public void PressButton(string name) => Engine.EnqueueButton(name);
+
+    /// <summary>Holds or releases a named input button from the next frame on.</summary>
+    public void HoldButton(string name, bool held) => Engine.EnqueueHold(name, held);
+
     /// <summary>Starts the app afresh in the named preset's state, as `--preset NAME` does: every
     /// object ends, the class-wide fields are reset, the store is read from disk, then the preset
     /// writes its values, loads its scene and plays its steps.</summary>
@@ -145,7 +153,7 @@ public sealed class HeadlessHost : IDisposable
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, DiagnosticLog),
+            Store = new SaveStore(DataFolder, DiagnosticLog, Notices),
             Log = DiagnosticLog,
             Random = new SeededRandom(seed),
             Clock = Clock,
@@ -160,6 +168,7 @@ public sealed class HeadlessHost : IDisposable
             ScreenCapture = ScreenCapture,
             Vibrator = Vibrator,
             Browser = Browser,
+            Notices = Notices,
         };
         return new Engine(services, game.Scenes, strictScenes: true);
     }

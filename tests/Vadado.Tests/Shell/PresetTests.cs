@@ -108,6 +108,21 @@ public sealed class PresetTests
         });
     }
 
+    /// <summary>A page shows its own text; a choice page, which has none, keeps the line that
+    /// leads to the choice in the box instead of an empty one.</summary>
+    private static void PageShows(HeadlessHost host, string pageText)
+    {
+        var shown = host.TextOf("PageText");
+        if (pageText.Length > 0)
+        {
+            Assert.Equal(pageText, shown);
+        }
+        else if (new[] { "Btn1a", "Btn2a", "Btn3a", "Btn4a" }.Any(host.IsActive))
+        {
+            Assert.NotEqual("", shown);
+        }
+    }
+
     private static int Tower(HeadlessHost host) => SaveKeys.Tower.Read(host.Store);
 
     /// <summary>The tower question has been judged: its mark is up and neither answer can be pressed.</summary>
@@ -134,10 +149,10 @@ public sealed class PresetTests
                 Assert.Single(new[] { "AnsButton1", "AnsButton2" }, b => bank.IsCorrect(question, host.TextOf(b)));
                 break;
             case SceneNames.Yandere1:
-                Assert.Equal(YndereNovelMode.QuestionList[YndereNovelMode.Index], host.TextOf("PageText"));
+                PageShows(host, YndereNovelMode.QuestionList[YndereNovelMode.Index]);
                 break;
             case SceneNames.Yandere2:
-                Assert.Equal(YndereNovelMode2.QuestionList[YndereNovelMode2.Index], host.TextOf("PageText"));
+                PageShows(host, YndereNovelMode2.QuestionList[YndereNovelMode2.Index]);
                 break;
             case SceneNames.Yandere3:
                 var part = YndereNovelMode3.CurrentPart;
