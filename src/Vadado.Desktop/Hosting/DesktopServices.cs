@@ -41,7 +41,7 @@ public sealed class DesktopServices
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, Log, notices),
+            Store = new SaveStore(DataFolder, Log, notices, game.StoreKeys),
             Log = Log,
             Random = SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
