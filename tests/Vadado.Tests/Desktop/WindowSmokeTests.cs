@@ -100,7 +100,7 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    private static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
@@ -148,7 +148,7 @@ public sealed class WindowSmokeTests
         return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
     }
 
-    private static string? FindOnPath(string program)
+    internal static string? FindOnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
