@@ -21,7 +21,16 @@ internal static class SettingsScene
 
         // The players come first: when this is the first screen, the volume player's levels are
         // applied before the sliders' own, so the sliders' (clamped) values stand.
-        MenuPlayers.Add(engine);
+        // Opened from the story, the story's own music (or its silence) goes on: no menu music.
+        if (GameStart.FromStory)
+        {
+            MenuPlayers.AddVolumes(engine);
+        }
+        else
+        {
+            MenuPlayers.Add(engine);
+        }
+
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "せってい", Look.HeadingSize, Look.Ink, bold: true);
 

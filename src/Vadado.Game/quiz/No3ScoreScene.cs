@@ -33,7 +33,7 @@ internal static class No3ScoreScene
         haru.CreateChild("HaruPicture", new RectF(16, 16, 272, 408))
             .Add(new Image { Sprite = engine.Sprites.Get("imouto_good_smile"), PreserveAspect = true });
         var line = haru.CreateChild("HaruLine", new RectF(296, 60, 300, 320))
-            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、おにいちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
+            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、お兄ちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
         line.VerticalAlign = VerticalAlign.Middle;
         result.menu = menu;
         result.haru = haru;

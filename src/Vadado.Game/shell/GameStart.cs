@@ -2,6 +2,7 @@ using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Story;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
@@ -18,6 +19,12 @@ public class GameStart : GameBehaviour
 
     /// <summary>The same for story chapter 2.</summary>
     public static bool Yandere2 = false;
+
+    /// <summary>The same for story chapter 3, whose menu opens the settings too.</summary>
+    public static bool Yandere3 = false;
+
+    /// <summary>The settings were opened from a story chapter, whose music they leave as it is.</summary>
+    public static bool FromStory => Yandere1 || Yandere2 || Yandere3;
 
     /// <summary>The screen the hearts screen was opened from; its way back returns there.</summary>
     public static string? OtherFrom = null;
@@ -46,6 +53,11 @@ public class GameStart : GameBehaviour
         {
             Yandere2 = false;
             LoadScene(SceneNames.Yandere2);
+        }
+        else if (Yandere3)
+        {
+            Yandere3 = false;
+            LoadScene(SceneNames.Yandere3);
         }
         else
         {
@@ -133,9 +145,21 @@ public class GameStart : GameBehaviour
         LoadScene(SceneNames.Custom);
     }
 
-    /// <summary>Into story chapter 2; the menu music goes after the load is asked for.</summary>
+    public void Novel3Setting()
+    {
+        Yandere3 = true;
+        LoadScene(SceneNames.Custom);
+    }
+
+    /// <summary>Into story chapter 2; the menu music goes after the load is asked for. A reading
+    /// finished in an earlier run still opens the second reading.</summary>
     public void HardMode()
     {
+        if (ReaderKeys.Chapter2Read.Read(Store) == 1)
+        {
+            YndereNovelMode2.HorrorTime = true;
+        }
+
         Admob2.DeleteInstance();
         ShowLoading();
         LoadScene(SceneNames.Yandere2);
