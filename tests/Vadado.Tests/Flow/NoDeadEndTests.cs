@@ -6,13 +6,11 @@ namespace Vadado.Tests.Flow;
 
 public sealed class NoDeadEndTests(ITestOutputHelper output) : GameTestBase
 {
-    private const int Bound = 150;
-
-    private static readonly HashSet<string> Story = [SceneNames.Yandere1, SceneNames.Yandere2, SceneNames.Yandere3];
+    private const int Bound = 200;
 
     public static TheoryData<string> Scenes() => [.. SceneNames.All];
 
-    [SkippableTheory]
+    [Theory]
     [MemberData(nameof(Scenes))]
     public void A_player_pressing_at_random_gets_back_to_the_title_from_every_screen(string scene)
     {
@@ -20,14 +18,10 @@ public sealed class NoDeadEndTests(ITestOutputHelper output) : GameTestBase
         var turns = new WanderingPlayer(Host, seed: 11).TurnsToTitle(Bound);
         output.WriteLine($"{scene}: {turns?.ToString() ?? "stuck"} (now on {Host.ActiveSceneName})");
 
-        // A chapter's own way out (its menu's "タイトルへ", Esc) is still to come; until then
-        // the only way out is reading a whole chapter, which a random reader rarely does.
-        Skip.If(turns is null && Story.Contains(scene), $"the story has no way out to the title yet (ended on '{Host.ActiveSceneName}')");
-
         Assert.True(turns is not null, $"no way back to the title from '{scene}' within {Bound} presses (ended on '{Host.ActiveSceneName}')");
     }
 
-    [SkippableFact]
+    [Fact]
     public void Wandering_from_the_title_every_excursion_comes_back_within_the_bound()
     {
         SaveKeys.Heart.Write(Host.Store, 3);
@@ -51,7 +45,6 @@ public sealed class NoDeadEndTests(ITestOutputHelper output) : GameTestBase
                 from = Host.ActiveSceneName;
             }
 
-            Skip.If(away > Bound && Story.Contains(Host.ActiveSceneName), $"the story has no way out to the title yet (an excursion from '{from}' ended in '{Host.ActiveSceneName}')");
             Assert.True(away <= Bound, $"an excursion from '{from}' did not come back to the title within {Bound} presses (on '{Host.ActiveSceneName}')");
         }
 
