@@ -18,7 +18,6 @@ public sealed class KeyRouter(InputMap map)
     /// <summary>The named engine buttons that keys press as they are.</summary>
     private static readonly (InputAction Action, string Name)[] NamedButtons =
     [
-        (InputAction.Cancel, InputState.Cancel),
         (InputAction.StoryAdvance, ReaderButtons.Advance),
         (InputAction.StoryHistory, ReaderButtons.History),
         (InputAction.StoryHide, ReaderButtons.Hide),
@@ -72,6 +71,12 @@ public sealed class KeyRouter(InputMap map)
             {
                 engine.EnqueueClick(button);
             }
+        }
+
+        // An Esc that pressed a panel's own close button has done its work.
+        if (map.Triggered(InputAction.Cancel, frame) && !usedThisFrame.Contains(Keys.Escape))
+        {
+            engine.EnqueueButton(InputState.Cancel);
         }
 
         if (Focused is { CanBePressed: false } || (Focused is not null && IndexOf(objects, Focused.GameObject) <= floor))

@@ -64,7 +64,7 @@ internal static class SettingsScene
 
         ReadingPanel(engine);
 
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1110, 300, 100), "btn_cream", "もどる", () =>
+        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1110, 300, 100), "btn_cream", "もどる", () =>
         {
             foreach (var (slider, save) in sliders)
             {
@@ -73,6 +73,7 @@ internal static class SettingsScene
 
             menu.EndScene();
         });
+        Shell.BackKey.For(engine, back);
 
     }
 

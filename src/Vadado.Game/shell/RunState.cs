@@ -18,6 +18,8 @@ public static class RunState
     {
         GameStart.Yandere1 = false;
         GameStart.Yandere2 = false;
+        GameStart.OtherFrom = null;
+        ConfirmDialog.closedOnFrame = -1;
         GameStart.Yandere3 = false;
         ReaderState.Reset();
 

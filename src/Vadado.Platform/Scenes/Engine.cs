@@ -93,6 +93,12 @@ public sealed class Engine
     /// <summary>The scene a load has been asked for during this frame, if any.</summary>
     public string? RequestedScene => requestedScene;
 
+    /// <summary>The game has asked to end: the host closes once the frame is done.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the app; everything the game stored is already saved.</summary>
+    public void Quit() => QuitRequested = true;
+
     /// <summary>Root objects in creation order: the scene's and the survivors.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
 
