@@ -12,9 +12,8 @@ internal static class TitleScene
         SceneKit.Background(engine, "bg_title", Look.Sky);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
 
-        SceneKit.Text(engine, null, "Logo", new RectF(60, 250, 600, 120), "vadado", 96, Look.Rose, bold: true)
-            .Outline = Rgba.White;
-        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 380, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
+        SceneKit.Picture(engine, null, "Logo", new RectF(60, 200, 600, 252), "logo");
+        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 440, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
         title.Outline = Rgba.White;
         title.LineSpacing = 1.1f;
 
@@ -33,7 +32,6 @@ internal static class TitleScene
         setup.omake.SetActive(false);
         setup.Reset.SetActive(false);
 
-        SceneKit.Text(engine, null, "Version", new RectF(16, 30, 240, 36), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft).Align = TextAlign.Left;
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
