@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -44,6 +45,12 @@ public sealed class KeyRouter(InputMap map)
             {
                 engine.EnqueueClick(button);
             }
+        }
+
+        // An Esc that pressed a panel's own close button has done its work.
+        if (map.Triggered(InputAction.Cancel, frame) && !usedThisFrame.Contains(Keys.Escape))
+        {
+            engine.EnqueueButton(InputState.Cancel);
         }
 
         if (Focused is { CanBePressed: false } || (Focused is not null && IndexOf(objects, Focused.GameObject) <= floor))
