@@ -24,6 +24,9 @@ public class YndereNovelMode : GameBehaviour
     /// <summary>The page texts as bundled, read once.</summary>
     public static readonly IReadOnlyList<string> PageTexts = StoryPages.Load("story/chapter1.story");
 
+    /// <summary>The pages with their headers (speaker, face), by page number.</summary>
+    public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter1.story");
+
     /// <summary>The 86 page texts, by page number.</summary>
     public static List<string> QuestionList = [.. PageTexts];
 
@@ -107,7 +110,9 @@ public class YndereNovelMode : GameBehaviour
             Fade1?.SetActive(true);
         }
 
-        PictureOf(Index)?.SetActive(true);
+        var picture = PictureOf(Index);
+        picture?.SetActive(true);
+        PageFaces.Apply(Engine.Sprites, Pages[Index].Face, [picture]);
         if (Index > 48)
         {
             Park?.SetActive(false);

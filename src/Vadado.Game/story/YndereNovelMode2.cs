@@ -23,6 +23,9 @@ public class YndereNovelMode2 : GameBehaviour
     /// <summary>The page texts as bundled, read once.</summary>
     public static readonly IReadOnlyList<string> PageTexts = StoryPages.Load("story/chapter2.story");
 
+    /// <summary>The pages with their headers (speaker, face), by page number.</summary>
+    public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter2.story");
+
     /// <summary>The 66 page texts, by page number.</summary>
     public static List<string> QuestionList = [.. PageTexts];
 
@@ -60,6 +63,7 @@ public class YndereNovelMode2 : GameBehaviour
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        var face = Pages[Index].Face;
         if (Index == 24 && HorrorTime)
         {
             // The horror reading keeps page 24's words over what page 28 shows, and goes on from there.
@@ -87,10 +91,14 @@ public class YndereNovelMode2 : GameBehaviour
             HorrorTime = true;
         }
 
-        foreach (var picture in PicturesOf(Index))
+        var pictures = PicturesOf(Index);
+        foreach (var picture in pictures)
         {
             picture?.SetActive(true);
         }
+
+        // The horror reading's own pictures of the sister are its point: they keep their look.
+        PageFaces.Apply(Engine.Sprites, face, pictures, p => HorrorTime && (p == HorrorImoto72 || p == HorrorImoto14 || p == Horrorharu16));
 
         if (HorrorTime && Index is 20 or 23)
         {

@@ -26,6 +26,9 @@ public class YndereNovelMode3 : GameBehaviour
     /// <summary>The texts of the four parts as bundled, read once.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = Chapter3Pages.Load("story/chapter3.story");
 
+    /// <summary>The pages of the four parts with their headers (speaker, face).</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<StoryPage>> PartPages = Chapter3Pages.LoadPages("story/chapter3.story");
+
     public static List<string> QuestionList = [.. PartTexts[0]];
     public static List<string> QuestionList2 = [.. PartTexts[1]];
     public static List<string> QuestionList3 = [.. PartTexts[2]];
@@ -37,6 +40,8 @@ public class YndereNovelMode3 : GameBehaviour
     public GameObject? Irasto21, Irasto22, Irasto23, Irasto24, Irasto25, Irasto27, Irasto28;
     public GameObject? Up19;
     public GameObject? Sound1, Sound2, PatoCar;
+
+    private readonly List<GameObject?> shown = [];
 
     public float auto2 = 2f, auto3 = 3f, auto4 = 4f, auto5 = 5f, auto6 = 6f, auto7 = 7f, auto8 = 8f, auto13 = 13f;
     public float timeNext = 1f;
@@ -140,6 +145,7 @@ public class YndereNovelMode3 : GameBehaviour
         }
 
         ShowPage(part);
+        PageFaces.Apply(Engine.Sprites, PartPages[part - 1][PageOf(part)].Face, shown);
 
         if (SourceOf(part) is { } number)
         {
@@ -228,11 +234,12 @@ public class YndereNovelMode3 : GameBehaviour
         }
     }
 
-    private static void Show(params GameObject?[] objects)
+    private void Show(params GameObject?[] objects)
     {
         foreach (var obj in objects)
         {
             obj?.SetActive(true);
+            shown.Add(obj);
         }
     }
 
