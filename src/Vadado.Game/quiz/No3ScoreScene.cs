@@ -39,7 +39,7 @@ internal static class No3ScoreScene
         result.haru = haru;
 
         SceneKit.Button(engine, null, "TitleButton", new RectF(140, 1000, 440, 100), "btn_pink", "タイトルへ", exits.Title, 38);
-        SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38);
+        BackKey.For(engine, SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38));
         DailyStamps.Place<Today07>(engine);
     }
 }
