@@ -37,10 +37,11 @@ public sealed class DesktopServices
     {
         game.ResetRunState();
         var sprites = new DesktopSprites(game.Sprites);
+        var notices = new ToastNotices(Log);
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, Log),
+            Store = new SaveStore(DataFolder, Log, notices),
             Log = Log,
             Random = SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
@@ -55,9 +56,12 @@ public sealed class DesktopServices
             ScreenCapture = ScreenCapture,
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),
+            Notices = notices,
         };
 
         // A scene name that slips through is logged rather than closing the player's game.
-        return new Engine(services, game.Scenes, strictScenes: false);
+        var engine = new Engine(services, game.Scenes, strictScenes: false);
+        notices.Engine = engine;
+        return engine;
     }
 }

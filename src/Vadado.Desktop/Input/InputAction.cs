@@ -4,6 +4,9 @@ namespace Vadado.Desktop.Input;
 public enum InputAction
 {
     Jump,
+
+    /// <summary>Back, or close the topmost panel.</summary>
+    Cancel,
     ToggleFullscreen,
 
     /// <summary>Moves the keyboard focus to the next pressable button in drawing order.</summary>

@@ -12,6 +12,8 @@ public sealed class InputMap(IReadOnlyList<Binding> bindings)
     [
         new Binding(InputAction.Jump, Key: Keys.Space),
         new Binding(InputAction.Jump, PadButton: Buttons.A),
+        new Binding(InputAction.Cancel, Key: Keys.Escape),
+        new Binding(InputAction.Cancel, PadButton: Buttons.Back),
         new Binding(InputAction.ToggleFullscreen, Key: Keys.F11),
         new Binding(InputAction.ToggleFullscreen, Key: Keys.Enter, WithAlt: true),
         new Binding(InputAction.FocusNext, Key: Keys.Tab),

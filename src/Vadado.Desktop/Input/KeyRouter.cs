@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -31,6 +32,11 @@ public sealed class KeyRouter(InputMap map)
         if (map.Triggered(InputAction.Jump, frame))
         {
             engine.EnqueueJump();
+        }
+
+        if (map.Triggered(InputAction.Cancel, frame))
+        {
+            engine.EnqueueButton(InputState.Cancel);
         }
 
         // Keys reach only what lies above the topmost modal layer.

@@ -17,6 +17,7 @@ public static class RunState
     {
         GameStart.Yandere1 = false;
         GameStart.Yandere2 = false;
+        ConfirmDialog.closedOnFrame = -1;
 
         TowerState.Reset();
         EasyNormalState.Reset();

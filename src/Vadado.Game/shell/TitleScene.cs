@@ -25,10 +25,7 @@ internal static class TitleScene
         var setup = engine.CreateObject("TitleSetup").Add(new Title());
         setup.haru = Greeting(engine);
         setup.omake = SceneKit.Button(engine, null, "Omake", new RectF(110, 1000, 240, 96), "btn_lavender", "おまけ", menu.Credit, 34).GameObject;
-        var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", menu.StoryReset, 30);
-
-        // The reset itself loads nothing; showing the title again lets the player see it took.
-        reset.OnClick(() => engine.LoadScene(SceneNames.Title));
+        var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", () => AskStoryReset(engine, menu), 30);
         setup.Reset = reset.GameObject;
         setup.omake.SetActive(false);
         setup.Reset.SetActive(false);
@@ -38,6 +35,18 @@ internal static class TitleScene
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
     }
+
+    public const string StoryResetQuestion = "物語を最初からにしますか？\nハート・タワー・スタンプ・音量はそのまま残ります。";
+
+    /// <summary>The story reset wipes a finished story, so it asks first.</summary>
+    private static void AskStoryReset(Engine engine, GameStart menu) =>
+        ConfirmDialog.Open(engine, StoryResetQuestion, () =>
+        {
+            menu.StoryReset();
+
+            // The reset itself loads nothing; showing the title again lets the player see it took.
+            engine.LoadScene(SceneNames.Title);
+        });
 
     /// <summary>The first-time greeting: the little sister and a word of how the game goes.</summary>
     private static GameObject Greeting(Engine engine)

@@ -1,4 +1,7 @@
 # Story chapter 2: one page after each "#page N" line; \n breaks a line.
+# A page may open with "@speaker ID" (who speaks: imouto the little sister, senpai the
+# senior classmate, ore the narrator saying something aloud; narration has none) and
+# "@face SPRITE" (the portrait it shows, one sprite name per portrait, left to right).
 #page 0
 意味が分からなかった。▼
 #page 1
@@ -6,16 +9,20 @@
 一枚のメモが入っていた。
 『放課後、屋上の前で待ってる』▼
 #page 2
+@speaker senpai
 「おはよう。朝からむずかしい顔してるね」
 声をかけてきたのは、ひとつ上の先輩だった。▼
 #page 3
+@speaker senpai
 「なにそれ、手紙？
 もしかして、ラブレター？」
 先輩はいたずらっぽく笑う。▼
 #page 4
+@speaker ore
 「ち、違いますよ！」
 俺はあわてて、メモをポケットにしまった。▼
 #page 5
+@speaker senpai
 予鈴が鳴る。
 先輩は「またね」と手をふって、
 校舎へ走っていった。▼
@@ -39,34 +46,44 @@
 長い髪を耳にかけて、
 窓の外を見ている人影。▼
 #page 13
+@speaker ore
 「先輩！」▼
 #page 14
+@speaker senpai
 「来てくれたんだ。
 ……あのメモ、わたしなの」▼
 #page 15
+@speaker senpai
 先輩は、少し困ったように笑った。
 「びっくりさせて、ごめんね」▼
 #page 16
+@speaker senpai
 「最近ね、だれかに見られてる気がするの。
 帰り道でも、教室でも」▼
 #page 17
+@speaker senpai
 「それで、君に相談したくて。
 君なら、笑わずに聞いてくれると思ったから」▼
 #page 18
+@speaker ore
 「笑いませんよ。
 ……どんなふうに見られてるんですか？」▼
 #page 19
+@speaker senpai
 「靴箱に、知らない手紙が入ってたり。
 スマホに、同じ番号から何度も……」▼
 #page 20
+@speaker imouto
 「お兄ちゃん、こんなところにいたんだ」▼
 #page 21
 振り向くと、階段の下に妹が立っていた。
 同じ学校の、一年生だ。▼
 #page 22
+@speaker imouto
 「いっしょに帰ろうって、約束したよね？」
 妹は、にこにこと笑っている。▼
 #page 23
+@speaker ore
 「あ、ああ……。先輩、また今度」
 先輩は、小さくうなずいただけだった。▼
 #page 24
@@ -79,14 +96,17 @@
 #page 26
 夕焼けが、やけに赤い。▼
 #page 27
+@speaker imouto
 「ねえ、お兄ちゃん。
 あの人、だれ？」▼
 #page 28
+@speaker ore
 「……部活の先輩だよ。
 ちょっと相談されてただけだ」▼
 #page 29
 俺は逸らすように俯く。▼
 #page 30
+@speaker imouto
 「ふうん」
 妹は、それ以上なにも聞かなかった。▼
 #page 31
@@ -96,9 +116,11 @@
 次の日の昼休み。
 先輩が、教室まで俺をたずねてきた。▼
 #page 33
+@speaker senpai
 「ゆうべ、また電話があったの。
 出たら、なにも言わずに切れて……」▼
 #page 34
+@speaker senpai
 「それと、これ」
 先輩が見せてくれたのは、一枚の写真だった。▼
 #page 35
@@ -107,17 +129,20 @@
 #page 36
 『かえして』▼
 #page 37
+@speaker senpai
 「わたし、なにか取ったのかな。
 ……だれから、なにを？」▼
 #page 38
 先輩の声は、ふるえていた。▼
 #page 39
+@speaker ore
 「今日の放課後、いっしょに調べてみませんか」
 気づけば、俺はそう言っていた。▼
 #page 40
 放課後のチャイムが鳴る。▼
 #page 41
 #page 42
+@speaker senpai
 先輩は、ほっとしたように笑った。
 「ありがとう。心強いな」▼
 #page 43
@@ -127,12 +152,14 @@
 写真の場所は、校舎の裏にある
 古い渡り廊下だった。▼
 #page 45
+@speaker senpai
 「ここ……わたし、毎日通ってる」
 先輩がつぶやく。▼
 #page 46
 そのとき、廊下の奥で、
 なにかが動いた気がした。▼
 #page 47
+@speaker senpai
 「だれか、いるの？」
 返事はない。▼
 #page 48
@@ -148,9 +175,11 @@
 #page 52
 見覚えのある、丸い字だった。▼
 #page 53
+@speaker senpai
 「……この字、知ってるの？」
 先輩が、俺の顔をのぞきこむ。▼
 #page 54
+@speaker ore
 「いえ……知りません」
 うそだった。▼
 #page 55
@@ -167,6 +196,7 @@
 #page 59
 画面を消しても、ふるえは止まらない。▼
 #page 60
+@speaker senpai
 「だいじょうぶ？　顔、真っ青だよ」
 先輩の声が、遠くに聞こえた。▼
 #page 61

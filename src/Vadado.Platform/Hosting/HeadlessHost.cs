@@ -55,6 +55,8 @@ public sealed class HeadlessHost : IDisposable
 
     public RecordingBrowser Browser { get; } = new();
 
+    public RecordingNotices Notices { get; } = new();
+
     public SaveStore Store => Engine.Store;
 
     /// <summary>The diagnostic log's lines, oldest first.</summary>
@@ -133,6 +135,12 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Presses "Jump"; the next frame sees it.</summary>
     public void PressJump() => Engine.EnqueueJump();
 
+    /// <summary>Presses a named input button ("Cancel" is Esc in the window); the next frame sees it.</summary>
+    public void PressButton(string name) => Engine.EnqueueButton(name);
+
+    /// <summary>Holds or releases a named input button from the next frame on.</summary>
+    public void HoldButton(string name, bool held) => Engine.EnqueueHold(name, held);
+
     /// <summary>Closes the app and starts it again: every object ends, the class-wide fields
     /// take their initial values and the store is read back from disk. No scene is loaded yet.</summary>
     public void Restart()
@@ -149,7 +157,7 @@ public sealed class HeadlessHost : IDisposable
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, DiagnosticLog),
+            Store = new SaveStore(DataFolder, DiagnosticLog, Notices),
             Log = DiagnosticLog,
             Random = new SeededRandom(seed),
             Clock = Clock,
@@ -164,6 +172,7 @@ public sealed class HeadlessHost : IDisposable
             ScreenCapture = ScreenCapture,
             Vibrator = Vibrator,
             Browser = Browser,
+            Notices = Notices,
         };
         return new Engine(services, game.Scenes, strictScenes: true);
     }

@@ -215,7 +215,7 @@ public sealed class Engine
         RunCoroutines();
         RunDelayedCalls();
         Tweens.Advance(deltaTime);
-        Input.JumpDown = false;
+        Input.EndFrame();
 
         if (requestedScene is { } next)
         {
@@ -308,7 +308,13 @@ public sealed class Engine
 
     public void EnqueueSlide(Slider slider, float value) => inputQueue.Enqueue(new InputEvent(InputEventKind.Slide, null, slider, value));
 
-    public void EnqueueJump() => inputQueue.Enqueue(new InputEvent(InputEventKind.Jump, null, null, 0));
+    public void EnqueueJump() => EnqueueButton(InputState.Jump);
+
+    /// <summary>Queues a press of a named input button; the next frame sees it go down.</summary>
+    public void EnqueueButton(string name) => inputQueue.Enqueue(new InputEvent(InputEventKind.Named, null, null, 0, name));
+
+    /// <summary>Holds or releases a named input button from the next frame on.</summary>
+    public void EnqueueHold(string name, bool held) => inputQueue.Enqueue(new InputEvent(InputEventKind.Hold, null, null, held ? 1 : 0, name));
 
     internal long NextObjectId() => nextObjectId++;
 
@@ -401,8 +407,11 @@ public sealed class Engine
                 case InputEventKind.Slide when e.Slider is { IsAlive: true, Interactable: true } slider && slider.GameObject.ActiveInHierarchy:
                     slider.Value = e.Value;
                     break;
-                case InputEventKind.Jump:
-                    Input.JumpDown = true;
+                case InputEventKind.Named:
+                    Input.Press(e.Name!);
+                    break;
+                case InputEventKind.Hold:
+                    Input.SetHeld(e.Name!, e.Value != 0);
                     break;
             }
         }

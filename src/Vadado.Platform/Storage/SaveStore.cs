@@ -22,13 +22,22 @@ public sealed class SaveStore
     private const int FormatVersion = 1;
 
     private readonly Dictionary<string, StoreValue> values = new(StringComparer.Ordinal);
-    private readonly DiagnosticLog log;
-    private bool saveFailing;
+    /// <summary>Shown once when a save is refused because the file on disk could not be read.</summary>
+    public const string CannotSaveNotice = "セーブできません…";
 
-    public SaveStore(string folder, DiagnosticLog log)
+    /// <summary>Shown the first time a save fails (again after one has succeeded).</summary>
+    public const string SaveFailedNotice = "セーブできませんでした";
+
+    private readonly DiagnosticLog log;
+    private readonly INotices? notices;
+    private bool saveFailing;
+    private bool refusalShown;
+
+    public SaveStore(string folder, DiagnosticLog log, INotices? notices = null)
     {
         Folder = folder;
         this.log = log;
+        this.notices = notices;
         Reload();
     }
 
@@ -39,7 +48,11 @@ public sealed class SaveStore
     public IEnumerable<string> Keys => values.Keys;
 
     /// <summary>Whether the latest save reached the disk.</summary>
-    public bool LastSaveSucceeded => !saveFailing;
+    public bool LastSaveSucceeded => !saveFailing && !SavingDisabled;
+
+    /// <summary>True for a run whose settings file exists but could not be read: saving it would
+    /// destroy the progress inside, so the store never writes.</summary>
+    public bool SavingDisabled { get; private set; }
 
     public int GetInt(string key, int defaultValue) =>
         values.TryGetValue(key, out var v) && v.IsInt ? v.Int : defaultValue;
@@ -74,6 +87,7 @@ public sealed class SaveStore
     public void Reload()
     {
         values.Clear();
+        SavingDisabled = false;
         var path = FilePath;
         if (!File.Exists(path))
         {
@@ -100,7 +114,8 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"could not read the settings ({e.Message}); starting from defaults");
+            SavingDisabled = true;
+            log.Write($"could not read the settings ({e.Message}); starting from defaults, and nothing is saved this run so the file stays as it is");
         }
     }
 
@@ -108,6 +123,17 @@ public sealed class SaveStore
     /// next save tries again.</summary>
     public void Save()
     {
+        if (SavingDisabled)
+        {
+            if (!refusalShown)
+            {
+                refusalShown = true;
+                notices?.Show(CannotSaveNotice);
+            }
+
+            return;
+        }
+
         var temp = FilePath + ".tmp";
         try
         {
@@ -136,6 +162,7 @@ public sealed class SaveStore
             if (!saveFailing)
             {
                 saveFailing = true;
+                notices?.Show(SaveFailedNotice);
                 log.Write($"could not save the settings ({e.Message}); keeping them in memory and trying again at the next save");
             }
         }

@@ -85,6 +85,8 @@ public sealed class MenuTests : GameTestBase
 
         Host.Click("Reset");
         Host.Step();
+        Host.Click(ConfirmDialog.YesButton);
+        Host.Step();
 
         Assert.Equal((0, 105, 12, -12f), (SaveKeys.Game.Read(Host.Store), SaveKeys.Heart.Read(Host.Store), SaveKeys.Tower.Read(Host.Store), SaveKeys.BGM.Read(Host.Store)));
         Assert.True(Host.Store.HasKey(SaveKeys.Date(4)));
