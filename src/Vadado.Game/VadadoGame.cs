@@ -30,4 +30,6 @@ public sealed class VadadoGame : IGameDefinition
     public IClipLibrary Clips { get; } = new SoundKit();
 
     public void ResetRunState() => RunState.ResetAll();
+
+    public PresetTable Presets => Shell.Presets.GamePresets.Table;
 }

@@ -20,7 +20,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
-    private readonly Engine engine;
+    private readonly ShotPlan? shots;
+    private Engine engine;
+    private int shotIndex;
     private readonly GameContent content;
     private readonly DesktopServices services;
     private readonly DrawOrder order = new();
@@ -39,10 +41,18 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool wasActive = true;
     private volatile bool closeRequested;
 
-    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services)
+    /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
+    /// plan starts the engine for the next.</param>
+    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services, ShotPlan? shots = null)
     {
+        if (options.IsSmoke && shots is null)
+        {
+            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(shots));
+        }
+
         this.options = options;
         this.engine = engine;
+        this.shots = shots;
         this.content = content;
         this.services = services;
         windowedSize = DefaultWindowSize();
@@ -74,7 +84,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Frames after which the draw loop should allocate nothing more.</summary>
     private const int WarmUpFrames = 10;
 
-    /// <summary>True once a smoke run has written its picture.</summary>
+    /// <summary>True once a smoke run has written all its pictures.</summary>
     public bool SmokeSucceeded { get; private set; }
 
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
@@ -171,6 +181,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         engine.MakeCurrent();
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
         services.Audio.Update(elapsed);
+        if (engine.QuitRequested)
+        {
+            services.Log.Write("the game asked to close");
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 
@@ -197,7 +213,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
         {
             WriteSmokePicture(canvas);
-            Exit();
+            if (SmokeSucceeded)
+            {
+                Exit();
+            }
         }
 
         GraphicsDevice.Clear(Color.Black);
@@ -239,21 +258,32 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Writes the current picture of the plan; then moves on to the next one's
+    /// engine, or, after the last, marks the run done.</summary>
     private void WriteSmokePicture(RenderTarget2D picture)
     {
-        var path = Path.GetFullPath(options.ScreenshotPath!);
+        var path = Path.GetFullPath(shots!.Pictures[shotIndex]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = File.Create(path))
         {
             picture.SaveAsPng(file, picture.Width, picture.Height);
         }
 
-        SmokeSucceeded = true;
         services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
         if (options.SmokeFrames > WarmUpFrames)
         {
             services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
         }
+
+        if (++shotIndex == shots.Pictures.Count)
+        {
+            SmokeSucceeded = true;
+            return;
+        }
+
+        engine = shots.Start(shotIndex);
+        smokeFramesRun = 0;
+        drawBytesAfterWarmUp = 0;
     }
 
     private void SetFullscreen(bool fullscreen)

@@ -34,11 +34,6 @@ public sealed class KeyRouter(InputMap map)
             engine.EnqueueJump();
         }
 
-        if (map.Triggered(InputAction.Cancel, frame))
-        {
-            engine.EnqueueButton(InputState.Cancel);
-        }
-
         // Keys reach only what lies above the topmost modal layer.
         var floor = ModalFloor(objects);
         usedThisFrame.Clear();
@@ -50,6 +45,12 @@ public sealed class KeyRouter(InputMap map)
             {
                 engine.EnqueueClick(button);
             }
+        }
+
+        // An Esc that pressed a panel's own close button has done its work.
+        if (map.Triggered(InputAction.Cancel, frame) && !usedThisFrame.Contains(Keys.Escape))
+        {
+            engine.EnqueueButton(InputState.Cancel);
         }
 
         if (Focused is { CanBePressed: false } || (Focused is not null && IndexOf(objects, Focused.GameObject) <= floor))

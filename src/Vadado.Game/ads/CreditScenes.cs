@@ -35,14 +35,15 @@ internal static class CreditScenes
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var links = engine.CreateObject("Links").Add(new OpenLink());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 60, 640, 80), "クレジット", Look.HeadingSize, Rgba.White, bold: true);
-        Table(engine, new RectF(40, 160, 640, 740));
-        SceneKit.Text(engine, null, "Version", new RectF(420, 180, 230, 70), "バージョン " + VadadoGame.Version, 24, Look.Pink).Align = TextAlign.Right;
+        Table(engine, new RectF(40, 150, 640, 740));
+        SceneKit.Text(engine, null, "Version", new RectF(420, 170, 230, 70), "バージョン " + VadadoGame.Version, 24, Look.Pink).Align = TextAlign.Right;
 
-        var row = 930f;
+        var row = 920f;
         LinkButton(engine, "MakerButton", new RectF(40, row, 205, 80), "つくった人", links.Twitter);
         LinkButton(engine, "AppsButton", new RectF(258, row, 205, 80), "ほかのゲーム", links.Dellomir);
         LinkButton(engine, "PrivacyButton", new RectF(476, row, 205, 80), "プライバシー", links.PrivacyPolicy);
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1100, 300, 100), "btn_cream", "もどる", menu.EndScene);
+        // Clear of the bottom banner, which the title's credits still carry.
+        BackKey.For(engine, SceneKit.Button(engine, null, "BackButton", new RectF(210, 1030, 300, 100), "btn_cream", "もどる", menu.EndScene));
         MenuPlayers.Add(engine);
     }
 
@@ -109,6 +110,9 @@ internal static class CreditScenes
     {
         var button = SceneKit.Button(engine, null, "Btn_next", new RectF(210, 1120, 300, 100), "btn_pink", "つぎへ", onClick);
         button.GameObject.SetActive(false);
+
+        // Esc moves on once the roll has shown the way on.
+        BackKey.For(engine, button);
         return button.GameObject;
     }
 

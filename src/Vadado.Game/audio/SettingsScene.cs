@@ -21,7 +21,16 @@ internal static class SettingsScene
 
         // The players come first: when this is the first screen, the volume player's levels are
         // applied before the sliders' own, so the sliders' (clamped) values stand.
-        MenuPlayers.Add(engine);
+        // Opened from the story, the story's own music (or its silence) goes on: no menu music.
+        if (GameStart.FromStory)
+        {
+            MenuPlayers.AddVolumes(engine);
+        }
+        else
+        {
+            MenuPlayers.Add(engine);
+        }
+
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 110, 640, 90), "せってい", Look.HeadingSize, Look.Ink, bold: true);
 
@@ -52,7 +61,7 @@ internal static class SettingsScene
             sliders.Add((slider, save));
         }
 
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "もどる", () =>
+        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1060, 300, 100), "btn_cream", "もどる", () =>
         {
             foreach (var (slider, save) in sliders)
             {
@@ -61,6 +70,7 @@ internal static class SettingsScene
 
             menu.EndScene();
         });
+        Shell.BackKey.For(engine, back);
 
     }
 }

@@ -41,7 +41,7 @@ internal static class EasyNormalScreen
             AnswerButton<T>(engine, 1, new RectF(60, 850, 600, 128), dress.ButtonKit),
             AnswerButton<T>(engine, 2, new RectF(60, 1000, 600, 128), dress.ButtonKit),
         };
-        SceneKit.Text(engine, null, "KeyHint", new RectF(0, 1160, 720, 40), "キーボードの 1 と 2 でもこたえられます", Look.SmallSize, Look.InkSoft)
+        SceneKit.Text(engine, null, "KeyHint", new RectF(0, 1130, 720, 36), "キーボードの 1 と 2 でもこたえられます", Look.SmallSize, Look.InkSoft)
             .Outline = Rgba.White;
 
         veil?.Invoke(engine, quizzes);

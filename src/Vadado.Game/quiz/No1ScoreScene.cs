@@ -22,11 +22,12 @@ internal static class No1ScoreScene
             .Outline = Look.Ink;
         var mascot = engine.CreateObject("Mascot", rect: new RectF(200, 470, 320, 320)).Add(new Image { PreserveAspect = true });
 
-        var again = SceneKit.Button(engine, null, "Botton1", new RectF(140, 860, 440, 120), "btn_pink", "もういちど", menu.EasyMode, 40).GameObject;
-        var back = SceneKit.Button(engine, null, "Botton2", new RectF(140, 1010, 440, 120), "btn_cream", "メニューへ", menu.SelectMode, 40).GameObject;
+        var again = SceneKit.Button(engine, null, "Botton1", new RectF(140, 840, 440, 120), "btn_pink", "もういちど", menu.EasyMode, 40).GameObject;
+        var back = SceneKit.Button(engine, null, "Botton2", new RectF(140, 980, 440, 120), "btn_cream", "メニューへ", menu.SelectMode, 40).GameObject;
         again.SetActive(false);
         back.SetActive(false);
-        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(40, 1170, 640, 50), "", Look.BodySize, Look.InkSoft);
+        BackKey.For(engine, back.GetComponent<Button>()!);
+        SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(40, 1110, 640, 50), "", Look.BodySize, Look.InkSoft);
 
         engine.CreateObject("Result").Add(new No1Score { Botton1 = again, Botton2 = back, Banner = banner, Mascot = mascot });
         DailyStamps.Place<Today04>(engine);

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -19,6 +20,7 @@ internal static class No2QuizScene
         word.GameObject.Add(new No2Method());
 
         DailyStamps.Place<Today05>(engine);
+        QuizExit.Place(engine, No2Quiz.ResetCount);
     }
 
     private static void Veil(Engine engine, List<No2Quiz> quizzes)

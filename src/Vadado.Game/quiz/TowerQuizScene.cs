@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Game.Audio;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
@@ -18,6 +19,11 @@ internal static class TowerQuizScene
         QuizMusic.Add(engine, "Music", Clips.bgm_tower);
 
         var quiz = engine.CreateObject("Quiz").Add(new Quiz());
+        QuizExit.Place(engine, () =>
+        {
+            Method.t1Line = false;
+            Quiz.ResetCount();
+        });
         var look = engine.CreateObject("QuizLook").Add(new TowerQuizLook());
 
         var number = TowerLook.Panel(engine, null, "Number", new RectF(28, 28, 260, 112), "panel_pink");

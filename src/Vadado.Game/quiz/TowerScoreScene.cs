@@ -50,6 +50,7 @@ internal static class TowerScoreScene
         var method = leave.GameObject.Add(new Method());
         leave.OnClick(method.ResetFloar).OnClick(menu.SelectMode);
         score.Botton2 = leave.GameObject;
+        BackKey.For(engine, leave);
         DailyStamps.Place<Today09>(engine);
         Ads.AdPlacements.OpeningVideo(engine);
     }

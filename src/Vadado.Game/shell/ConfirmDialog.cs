@@ -1,3 +1,4 @@
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -24,8 +25,6 @@ public sealed class ConfirmDialog : GameBehaviour
     /// <summary>The frame in which a dialog last closed, so that the Esc that closed it does not
     /// also take the screen beneath back a step.</summary>
     internal static long closedOnFrame = -1;
-
-    private const string CancelButton = "Cancel";
 
     private Action? onYes;
     private Action? onNo;
@@ -77,7 +76,7 @@ public sealed class ConfirmDialog : GameBehaviour
 
     protected override void Update()
     {
-        if (Engine.Input.GetButtonDown(CancelButton))
+        if (Engine.Input.GetButtonDown(InputState.Cancel))
         {
             No();
         }

@@ -22,7 +22,7 @@ internal static class NewTitleScene
         SceneKit.Picture(engine, null, "Sister", new RectF(210, 740, 300, 300), "sd_correct");
 
         // Back by the title: the faded music of the credits goes and the title's own begins.
-        SceneKit.Button(engine, null, "StartButton", new RectF(160, 1060, 400, 112), "btn_pink", "タイトルへ", menu.Title, 44);
+        BackKey.For(engine, SceneKit.Button(engine, null, "StartButton", new RectF(160, 1060, 400, 112), "btn_pink", "タイトルへ", menu.Title, 44));
         MenuPlayers.Add(engine);
     }
 }

@@ -30,13 +30,21 @@ internal static class TitleScene
         setup.omake.SetActive(false);
         setup.Reset.SetActive(false);
 
-        SceneKit.Text(engine, null, "Version", new RectF(16, 30, 240, 36), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft).Align = TextAlign.Left;
+        var quit = SceneKit.Button(engine, null, "QuitButton", new RectF(24, 24, 150, 84), "btn_cream", "おわる", () => AskQuit(engine), 30);
+        BackKey.For(engine, quit);
+        SceneKit.Text(engine, null, "Version", new RectF(28, 114, 300, 32), "vadado " + VadadoGame.Version, Look.SmallSize - 4, Look.InkSoft).Align = TextAlign.Left;
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
     }
 
     public const string StoryResetQuestion = "物語を最初からにしますか？\nハート・タワー・スタンプ・音量はそのまま残ります。";
+
+    public const string QuitQuestion = "ゲームを終了しますか？";
+
+    /// <summary>The quit entry and Esc ask first; everything is saved as it happens, so "はい"
+    /// closes at once.</summary>
+    private static void AskQuit(Engine engine) => ConfirmDialog.Open(engine, QuitQuestion, engine.Quit);
 
     /// <summary>The story reset wipes a finished story, so it asks first.</summary>
     private static void AskStoryReset(Engine engine, GameStart menu) =>

@@ -1,5 +1,6 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -34,23 +35,32 @@ internal static class Chapter1Scene
 
         Portraits(engine, player);
         CloseUps(engine, player);
+        var reader = ReaderLayer.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
-        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = text.Add(new TextFader()) });
+        var fader = text.Add(new TextFader());
+        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = fader });
 
-        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32);
+        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        var autoOn = SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32).GameObject;
         handler.Btn_OFFAuto1 = SceneKit.Button(engine, null, "Btn_OFFAuto1", new RectF(140, 1180, 230, 88), "btn_cream", "オート", handler.AutoMode, 32).GameObject;
-        StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
+        var setting = StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
         var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
+        ReaderLayer.Tools(engine, reader, autoButton: false, ownMenu: false);
 
         Choices(engine, player, handler);
         Overlays(engine, player);
         Sounds(engine, player);
+
+        GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b, player.Btn3a, player.Btn3b, player.Btn4a, player.Btn4b];
+        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+            player, handler.Next, next, [fader],
+            [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices.OfType<GameObject>()],
+            menu.Novel1Setting));
     }
 
     private static void Portraits(Engine engine, YndereNovelMode player)
@@ -90,9 +100,10 @@ internal static class Chapter1Scene
     {
         GameObject Choice(string name, float y, string kit, string label, Action action)
         {
-            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action).GameObject;
-            button.SetActive(false);
-            return button;
+            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action);
+            button.OnClick(() => StoryReader.NoteChoice(label));
+            button.GameObject.SetActive(false);
+            return button.GameObject;
         }
 
         const float Upper = 440, Lower = 620;

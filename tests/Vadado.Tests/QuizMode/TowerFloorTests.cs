@@ -23,7 +23,7 @@ public sealed class TowerFloorTests : TowerTestBase
 
         data.Add(3, 5, 0, false);
         data.Add(3, 31, 0, false);
-        data.Add(10, 101, 0, false);
+        data.Add(10, 101, 10, true);
         data.Add(1, -1, 0, false);
         return data;
     }

@@ -72,23 +72,28 @@ public sealed class TowerScoreTests : TowerTestBase
         Assert.True(Host.IsActive("T1"));
     }
 
-    [Fact]
-    public void After_the_last_stage_is_cleared_again_the_tower_stays_shut_and_the_menu_still_leads_out()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(101)]
+    public void After_the_last_stage_the_top_floor_shows_the_tower_finished_and_offers_it_once_more(int before)
     {
-        Tower = 100;
+        Tower = before;
         Quiz.g_scoreData = 5;
         Host.LoadScene(SceneNames.Score);
         Host.Step(10);
+        Assert.Equal(101, Tower);
 
         Host.Click("Botton1");
-        Host.Step();
-        Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
-        Assert.Null(Admob2.Instance);
+        Host.Step(2);
+        Assert.Equal("TS10", Host.ActiveSceneName);
+        Assert.True(Host.IsActive("UpdateMode"));
+        Assert.Equal("クリア 100 / 100", Host.TextOf("Progress"));
+        Assert.Equal(FloorMarks.ReplayTag, Host.TextOf("Tag"));
+        Assert.Equal(FloorMarks.ReplayLook, Host.Get("T10").GetComponent<Vadado.Platform.UI.Button>()!.Look);
+        Assert.All(Enumerable.Range(1, 9), j => Assert.Equal(Host.Engine.Sprites.Get(FloorMarks.ClearedSprite), Host.Get("Mark" + j).GetComponent<Vadado.Platform.UI.Image>()!.Sprite));
 
-        Method.t1Line = true;
-        Host.Click("MenuButton");
+        Host.Click("T10");
         Host.Step();
-        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
-        Assert.False(Method.t1Line);
+        Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
     }
 }

@@ -19,7 +19,7 @@ public sealed class MenuTests : GameTestBase
     [InlineData(55, "TS6")]
     [InlineData(90, "TS10")]
     [InlineData(100, "TS10")]
-    [InlineData(101, "Select")]
+    [InlineData(101, "TS10")]
     public void The_tower_opens_on_the_floor_of_the_next_stage(int tower, string scene)
     {
         SaveKeys.Tower.Write(Host.Store, tower);
