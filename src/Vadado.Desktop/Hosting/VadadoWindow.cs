@@ -5,6 +5,7 @@ using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
@@ -41,6 +42,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private int smokeFramesRun;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
+    private int previousWheel;
+    private bool wasRightDown;
+    private bool screenshotRequested;
     private volatile bool closeRequested;
 
     /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
@@ -178,6 +182,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
         keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
+        ReaderMouse(mouse, Letterbox.IsOnCanvas(x, y));
+        screenshotRequested |= keyboard.Map.Triggered(InputAction.Screenshot, frame);
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
@@ -211,6 +217,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         GraphicsDevice.SetRenderTarget(null);
         services.ScreenCapture.Complete(canvas);
+        if (screenshotRequested)
+        {
+            screenshotRequested = false;
+            TakeScreenshot(canvas);
+        }
 
         if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
         {
@@ -229,6 +240,58 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         present.Draw(canvas, target, Color.White);
         present.End();
         base.Draw(gameTime);
+    }
+
+    /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
+    private void ReaderMouse(MouseState mouse, bool onCanvas)
+    {
+        var wheel = mouse.ScrollWheelValue;
+        var turned = wheel - previousWheel;
+        previousWheel = wheel;
+        var rightDown = mouse.RightButton == ButtonState.Pressed;
+        // The window's own events see a click shorter than a frame; the state is the fallback.
+        var rightPressed = MouseTaps.IsListening ? MouseTaps.TakeRightPresses() > 0 : rightDown && !wasRightDown;
+        wasRightDown = rightDown;
+        if (!onCanvas)
+        {
+            return;
+        }
+
+        if (turned > 0)
+        {
+            engine.EnqueueButton(ReaderButtons.History);
+        }
+        else if (turned < 0)
+        {
+            engine.EnqueueButton(ReaderButtons.Advance);
+        }
+
+        if (rightPressed)
+        {
+            engine.EnqueueButton(ReaderButtons.Hide);
+        }
+    }
+
+    private void TakeScreenshot(RenderTarget2D picture)
+    {
+        try
+        {
+            var folder = PicturesFolder.Resolve(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Directory.CreateDirectory(folder);
+            var path = PicturesFolder.NewFile(folder, DateTime.Now);
+            using (var file = File.Create(path))
+            {
+                picture.SaveAsPng(file, picture.Width, picture.Height);
+            }
+
+            services.Log.Write($"screenshot written to {path}");
+            engine.Services.Notices.Show($"スクリーンショットを保存しました\n{path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            services.Log.Write($"screenshot not written: {e.Message}");
+            engine.Services.Notices.Show("スクリーンショットを保存できませんでした");
+        }
     }
 
     private static Point DefaultWindowSize()
