@@ -33,4 +33,6 @@ public sealed class VadadoGame : IGameDefinition
     public IReadOnlyList<StoreKeyRule> StoreKeys => SaveKeys.Table;
 
     public void ResetRunState() => RunState.ResetAll();
+
+    public PresetTable Presets => Shell.Presets.GamePresets.Table;
 }

@@ -49,6 +49,15 @@ public static class DataFolder
         }
     }
 
+    /// <summary>A new, empty folder under the system's temporary folder, for a run that must
+    /// not touch the player's save.</summary>
+    public static string FreshTemporary()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"{AppFolderName}-preset-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
     public static DesktopPlatform CurrentPlatform() =>
         OperatingSystem.IsWindows() ? DesktopPlatform.Windows
         : OperatingSystem.IsMacOS() ? DesktopPlatform.MacOS

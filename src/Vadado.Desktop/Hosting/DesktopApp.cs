@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Vadado.Desktop.Audio;
 using Vadado.Desktop.CommandLine;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
 
 namespace Vadado.Desktop.Hosting;
@@ -11,9 +13,18 @@ public static class DesktopApp
 {
     public const int FailureExitCode = 1;
 
-    public static int Run(LaunchOptions options, Func<GameContent> loadContent)
+    public static int Run(LaunchOptions options, Func<GameContent> loadContent) => Run(options, [], loadContent);
+
+    /// <summary>A run of the app; with presets, it opens in the first one's state, and a smoke
+    /// run photographs each in turn. A preset never touches the player's own save: without
+    /// --data-dir it keeps its store in a fresh temporary folder.</summary>
+    public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent)
     {
-        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
+        if (presets.Count > 0 && dataFolder is not null)
+        {
+            Console.WriteLine($"vadado: preset data in {dataFolder}");
+        }
 
         // Never a relative folder: progress must not depend on where the game is started from.
         var unusable = dataFolder is null ? DataFolder.NoFolderMessage : DataFolder.Prepare(dataFolder);
@@ -56,11 +67,32 @@ public static class DesktopApp
             log.Write($"audio: {audio.State}");
             audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
-            var engine = services.CreateEngine(content.Game);
+            var launch = new PresetLaunch(content.Game, services, presets);
+            Engine? plain = null;
             try
             {
-                engine.SwitchScene(scene);
-                using var window = new VadadoWindow(options, engine, content, services);
+                ShotPlan? shots = null;
+                Engine engine;
+                if (presets.Count > 0)
+                {
+                    engine = launch.Start(0);
+                    if (options.ScreenshotDir is { } shotDir)
+                    {
+                        shots = launch.Shots(shotDir);
+                    }
+                }
+                else
+                {
+                    engine = plain = services.CreateEngine(content.Game);
+                    engine.SwitchScene(scene);
+                }
+
+                if (options.ScreenshotPath is { } picture)
+                {
+                    shots = ShotPlan.Single(picture);
+                }
+
+                using var window = new VadadoWindow(options, engine, content, services, shots);
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
                 using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
@@ -82,10 +114,10 @@ public static class DesktopApp
             }
             finally
             {
-                engine.Shutdown();
-
                 // As a closing app does: what the game set but did not save yet reaches the disk.
-                engine.Store.Save();
+                launch.Finish();
+                plain?.Shutdown();
+                plain?.Store.Save();
             }
 
             log.Write("closed");

@@ -111,7 +111,7 @@ public sealed class PointerRouter
                 return;
             }
 
-            if (obj.GetComponent<Overlay>() is { BlocksPointer: true } && rect.Contains(x, y))
+            if ((obj.GetComponent<Overlay>() is { BlocksPointer: true } || obj.GetComponent<PointerCatcher>() is not null) && rect.Contains(x, y))
             {
                 return;
             }

@@ -33,13 +33,13 @@ internal static class No3ScoreScene
         haru.CreateChild("HaruPicture", new RectF(16, 16, 272, 408))
             .Add(new Image { Sprite = engine.Sprites.Get("imouto_good_smile"), PreserveAspect = true });
         var line = haru.CreateChild("HaruLine", new RectF(296, 60, 300, 320))
-            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、おにいちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
+            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、お兄ちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
         line.VerticalAlign = VerticalAlign.Middle;
         result.menu = menu;
         result.haru = haru;
 
         SceneKit.Button(engine, null, "TitleButton", new RectF(140, 1000, 440, 100), "btn_pink", "タイトルへ", exits.Title, 38);
-        SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38);
+        BackKey.For(engine, SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38));
         DailyStamps.Place<Today07>(engine);
     }
 }

@@ -27,4 +27,7 @@ public interface IGameDefinition
     /// <summary>Puts every class-wide field of the game back to its initial value, as at a fresh
     /// launch of the app.</summary>
     void ResetRunState();
+
+    /// <summary>Named states of the game that a host can open directly.</summary>
+    PresetTable Presets => PresetTable.Empty;
 }

@@ -86,8 +86,18 @@ public sealed class Engine
     /// <summary>The loaded scene's name; empty before the first load.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>While a scene switch ends the old scene's objects: the scene coming next. Null at
+    /// other times, and while the app shuts down, so a destroy hook can tell leaving from closing.</summary>
+    public string? SwitchingTo { get; private set; }
+
     /// <summary>The scene a load has been asked for during this frame, if any.</summary>
     public string? RequestedScene => requestedScene;
+
+    /// <summary>The game has asked to end: the host closes once the frame is done.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the app; everything the game stored is already saved.</summary>
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Root objects in creation order: the scene's and the survivors.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
@@ -242,12 +252,20 @@ public sealed class Engine
             return;
         }
 
-        foreach (var root in roots.ToArray())
+        SwitchingTo = name;
+        try
         {
-            if (!root.SurvivesLoads)
+            foreach (var root in roots.ToArray())
             {
-                Destroy(root);
+                if (!root.SurvivesLoads)
+                {
+                    Destroy(root);
+                }
             }
+        }
+        finally
+        {
+            SwitchingTo = null;
         }
 
         ActiveSceneName = name;

@@ -50,7 +50,8 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     /// <inheritdoc/>
     public float Advance(int codePoint, float fontSize)
     {
-        if (codePoint == LineFeed)
+        // The author's break and join marks take no room and are never drawn.
+        if (codePoint == LineFeed || Phrases.IsMark(codePoint))
         {
             return 0f;
         }
@@ -65,7 +66,7 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     /// <inheritdoc/>
     public bool HasGlyph(int codePoint)
     {
-        if (codePoint is LineFeed or Space)
+        if (codePoint is LineFeed or Space || Phrases.IsMark(codePoint))
         {
             return true;
         }

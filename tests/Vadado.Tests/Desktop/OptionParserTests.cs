@@ -26,6 +26,18 @@ public sealed class OptionParserTests
     [InlineData("--smoke 5 --screenshot a.png --frame-seconds NaN", LaunchCommand.Error)]
     [InlineData("--frame-seconds 0.1", LaunchCommand.Error)]
     [InlineData("stray", LaunchCommand.Error)]
+    [InlineData("--preset list", LaunchCommand.ListPresets)]
+    [InlineData("--preset tower-57 --data-dir d", LaunchCommand.Run)]
+    [InlineData("--preset tower-57 --smoke 3 --screenshot a.png", LaunchCommand.Run)]
+    [InlineData("--preset all --screenshot-dir shots", LaunchCommand.Run)]
+    [InlineData("--preset a,b --screenshot-dir shots --smoke 2", LaunchCommand.Run)]
+    [InlineData("--preset", LaunchCommand.Error)]
+    [InlineData("--preset a,,b --screenshot-dir shots", LaunchCommand.Error)]
+    [InlineData("--preset all", LaunchCommand.Error)]
+    [InlineData("--preset a,b", LaunchCommand.Error)]
+    [InlineData("--preset a --scene Quiz", LaunchCommand.Error)]
+    [InlineData("--screenshot-dir shots", LaunchCommand.Error)]
+    [InlineData("--preset a --screenshot-dir shots --screenshot a.png", LaunchCommand.Error)]
     public void Commands(string line, LaunchCommand expected)
     {
         var parsed = OptionParser.Parse(Split(line));
@@ -48,6 +60,15 @@ public sealed class OptionParserTests
         Assert.Equal(12, o.SmokeFrames);
         Assert.Equal("out/shot.png", o.ScreenshotPath);
         Assert.Equal(0.02f, o.FrameSeconds);
+    }
+
+    [Fact]
+    public void A_screenshot_folder_alone_runs_a_few_frames_a_preset()
+    {
+        var o = OptionParser.Parse(Split("--preset all --screenshot-dir shots")).Options;
+
+        Assert.Equal(("all", "shots", OptionParser.DefaultShotFrames), (o.Presets, o.ScreenshotDir, o.SmokeFrames));
+        Assert.True(o.IsSmoke);
     }
 
     [Fact]

@@ -17,28 +17,14 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void The_title_screen_is_drawn_with_its_title_text()
     {
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var xvfbRun = display ? null : FindOnPath("xvfb-run");
-        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
-        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
-        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
-
+        var xvfbRun = DisplayOrSkip();
         using var folder = new TempFolder();
         var shot = folder.File("shot.png");
         var run = RunApp(xvfbRun, ["--smoke", "30", "--screenshot", shot, "--data-dir", folder.File("data")]);
         Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
         Assert.True(File.Exists(shot), $"no picture was written\n{run.Output}");
 
-        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
-        Assert.Equal((720, 1280), (image.Width, image.Height));
-
-        var colours = new HashSet<int>();
-        for (var i = 0; i < image.Data.Length; i += 4)
-        {
-            colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
-        }
-
-        Assert.True(colours.Count >= 20, $"the picture looks blank: {colours.Count} colours");
+        var image = ReadNotBlank(shot);
 
         var (rect, ink) = TitleTextPlace();
         var inked = 0;
@@ -57,6 +43,47 @@ public sealed class WindowSmokeTests
 
         // The two title lines in bold cover thousands of pixels; a few hundred would be stray.
         Assert.True(inked >= 1500, $"the title text left only {inked} pixels of its colour in {rect}");
+    }
+
+    [SkippableFact]
+    public void Every_preset_is_photographed_in_one_run_and_none_is_blank()
+    {
+        var xvfbRun = DisplayOrSkip();
+        using var folder = new TempFolder();
+        var shots = folder.File("shots");
+        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--data-dir", folder.File("data")]);
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
+
+        var names = new VadadoGame().Presets.All.Select(p => p.Name + ".png").Order(StringComparer.Ordinal);
+        Assert.Equal(names, Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(Directory.EnumerateFiles(shots), shot => ReadNotBlank(shot));
+    }
+
+    /// <summary>xvfb-run when there is no display; skips where neither is found, except under CI.</summary>
+    private static string? DisplayOrSkip()
+    {
+        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var xvfbRun = display ? null : FindOnPath("xvfb-run");
+        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
+        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
+        return xvfbRun;
+    }
+
+    /// <summary>The canvas-sized picture, which must hold more than a few flat colours.</summary>
+    private static ImageResult ReadNotBlank(string path)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((720, 1280), (image.Width, image.Height));
+
+        var colours = new HashSet<int>();
+        for (var i = 0; i < image.Data.Length; i += 4)
+        {
+            colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
+        }
+
+        Assert.True(colours.Count >= 20, $"{Path.GetFileName(path)} looks blank: {colours.Count} colours");
+        return image;
     }
 
     /// <summary>Where the title scene puts its title, and in which colour, asked of the game itself.</summary>

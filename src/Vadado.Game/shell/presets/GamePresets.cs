@@ -1,0 +1,140 @@
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Game.Shell.Presets;
+
+/// <summary>
+/// The named states the game can be opened in (`--preset NAME`, and `OpenPreset` on the
+/// headless host). A row: name, scene, one-line description, then the store values and the
+/// class-wide fields it sets before the scene loads, and the steps it plays after. Store values
+/// with a point are floats. Steps: "frames N", "seconds S", "click OBJECT", "dismiss OBJECT" (a
+/// click only if it is shown, for the window's simulated ads), "press BUTTON",
+/// "do ACTION" (an action of <see cref="PresetActions"/>). Names start with the screen's
+/// short name (tower, easy, normal, ch1 … ch3, credits, title, select, settings, hearts).
+/// </summary>
+internal static class GamePresets
+{
+    public static PresetTable Table { get; } = new(
+    [
+        Row("title", SceneNames.Title, "The title on a first launch"),
+        Row("after-ending", SceneNames.Title, "The title after the ending, with おまけ", store: "Game=3 NextSceneOpen=3"),
+        Row("ending-title", SceneNames.NewTitle, "The title under the night sky that follows the credits roll", store: "Game=3 NextSceneOpen=2", then: "seconds 1"),
+        Row("select", SceneNames.Select, "The mode select on a first launch"),
+        Row("select-easy-cleared", SceneNames.Select, "The mode select once the easy mode is cleared: the normal mode open", store: "Game=1"),
+        Row("select-ch1-read", SceneNames.Select, "The mode select once chapter 1 is read: chapter 2 open", store: "Game=2"),
+        Row("select-after-ending", SceneNames.Select, "The mode select after the ending", store: "Game=3 NextSceneOpen=3"),
+        Row("settings", SceneNames.Custom, "The volume settings, opened from the title"),
+        Row("settings-quiet", SceneNames.Custom, "The volume settings with the levels turned down",
+            store: "Master=-10.0 BGM=-30.0 SE=-20.0 Voice=-40.0"),
+        Row("settings-from-ch1", SceneNames.Custom, "The volume settings opened from chapter 1 (back returns to its page 20)",
+            set: "GameStart.Yandere1=true YndereNovelMode.Index=20"),
+        Row("hearts", SceneNames.Other, "The hearts screen with 5 hearts", store: "Heart=5"),
+
+        Row("tower-floor-1", SceneNames.Floor(1), "Tower floor 1 on a first visit: stage 1 to play", store: "Tower=0"),
+        Row("tower-floor-2", SceneNames.Floor(2), "Tower floor 2, stage 15 to play", store: "Tower=14"),
+        Row("tower-floor-3", SceneNames.Floor(3), "Tower floor 3, stage 25 to play", store: "Tower=24"),
+        Row("tower-floor-3-done", SceneNames.Floor(3), "Tower floor 3 finished: the way up to floor 4", store: "Tower=30"),
+        Row("tower-floor-4", SceneNames.Floor(4), "Tower floor 4, stage 35 to play", store: "Tower=34"),
+        Row("tower-floor-5", SceneNames.Floor(5), "Tower floor 5, stage 45 to play", store: "Tower=44"),
+        Row("tower-floor-6", SceneNames.Floor(6), "Tower floor 6, stage 55 to play", store: "Tower=54"),
+        Row("tower-floor-7", SceneNames.Floor(7), "Tower floor 7, stage 65 to play", store: "Tower=64"),
+        Row("tower-floor-8", SceneNames.Floor(8), "Tower floor 8, stage 75 to play", store: "Tower=74"),
+        Row("tower-floor-9", SceneNames.Floor(9), "Tower floor 9, stage 85 to play", store: "Tower=84"),
+        Row("tower-floor-10", SceneNames.Floor(10), "Tower floor 10, stage 95 to play", store: "Tower=94"),
+        Row("tower-57", SceneNames.Floor(6), "Tower 57: a question of stage 58 on screen", store: "Tower=57", then: "click T8; frames 3", ends: SceneNames.Quiz),
+        Row("tower-q3", SceneNames.Floor(6), "Tower 57: question 3 of stage 58, after two right answers", store: "Tower=57",
+            then: "click T8; do answer-right; seconds 2.6; do answer-right; seconds 2.6", ends: SceneNames.Quiz),
+        Row("tower-right", SceneNames.Floor(6), "Tower 57: the first question answered right", store: "Tower=57",
+            then: "click T8; do answer-right; frames 20", ends: SceneNames.Quiz),
+        Row("tower-wrong", SceneNames.Floor(6), "Tower 57: the first question answered wrong", store: "Tower=57",
+            then: "click T8; do answer-wrong; frames 20", ends: SceneNames.Quiz),
+        Row("tower-timeout", SceneNames.Floor(6), "Tower 57: the ten seconds ran out", store: "Tower=57",
+            then: "click T8; seconds 10.3", ends: SceneNames.Quiz),
+        Row("tower-clear-result", SceneNames.Score, "The result after clearing stage 58", store: "Tower=57", set: "Quiz.g_scoreData=5", then: "frames 12"),
+        Row("tower-full-clear", SceneNames.Score, "The result after clearing stage 100, the top of the tower", store: "Tower=99", set: "Quiz.g_scoreData=5", then: "frames 12"),
+        Row("tower-gameover", SceneNames.Score, "The result after losing stage 58 on its third question", store: "Tower=57", set: "Quiz.g_scoreData=2", then: "frames 12"),
+        Row("tower-gameover-0", SceneNames.Score, "The result after losing the very first stage", store: "Tower=0", set: "Quiz.g_scoreData=0", then: "frames 12"),
+        Row("tower-100", SceneNames.Floor(10), "Tower 100: floor 10 with every stage cleared", store: "Tower=100"),
+        Row("tower-101", SceneNames.Floor(10), "Tower 101: floor 10 after the last stage was cleared again", store: "Tower=101"),
+
+        Row("easy-q1", SceneNames.Select, "Easy mode, its first question, entered from the mode select",
+            then: "click Easy", ends: SceneNames.No1Quiz),
+        Row("easy-q7", SceneNames.No1Quiz, "Easy mode, question 7 on screen, one life lost",
+            set: "No1Quiz.numberQuestions=7 No1Quiz.questionIndex=6 No1Quiz.g_scoreData=5 No1Quiz.qCount=1"),
+        Row("easy-right", SceneNames.No1Quiz, "Easy mode, question 7 answered right",
+            set: "No1Quiz.numberQuestions=7 No1Quiz.questionIndex=6 No1Quiz.g_scoreData=5 No1Quiz.qCount=1", then: "do answer-right; frames 20"),
+        Row("easy-wrong", SceneNames.No1Quiz, "Easy mode, question 7 answered wrong: the last life goes",
+            set: "No1Quiz.numberQuestions=7 No1Quiz.questionIndex=6 No1Quiz.g_scoreData=5 No1Quiz.qCount=1", then: "do answer-wrong; frames 20"),
+        Row("easy-result-clear", SceneNames.No1Score, "The easy result after a clear, which opens the normal mode",
+            set: "No1Quiz.g_scoreData=9", then: "seconds 1.6; dismiss AdClose; frames 2"),
+        Row("easy-result-over", SceneNames.No1Score, "The easy result after two lives lost", set: "No1Quiz.g_scoreData=4", then: "seconds 1.6; dismiss AdClose; frames 2"),
+
+        Row("normal-q1", SceneNames.Select, "Normal mode, its first question, entered from the mode select", store: "Game=1",
+            then: "click Nomal", ends: SceneNames.No2Quiz),
+        Row("normal-q2", SceneNames.No2Quiz, "Normal mode, question 2 on screen", store: "Game=1",
+            set: "No2Quiz.numberQuestions=2 No2Quiz.questionIndex=1 No2Quiz.g_scoreData=1"),
+        Row("normal-right", SceneNames.No2Quiz, "Normal mode, question 2 answered right", store: "Game=1",
+            set: "No2Quiz.numberQuestions=2 No2Quiz.questionIndex=1 No2Quiz.g_scoreData=1", then: "do answer-right; frames 20"),
+        Row("normal-wrong", SceneNames.No2Quiz, "Normal mode, question 2 answered wrong", store: "Game=1",
+            set: "No2Quiz.numberQuestions=2 No2Quiz.questionIndex=1 No2Quiz.g_scoreData=1", then: "do answer-wrong; frames 20"),
+
+        Row("ch1-p0", SceneNames.Yandere1, "Chapter 1, its first page", store: "Game=1", then: "seconds 2"),
+        Row("ch1-p1", SceneNames.Yandere1, "Chapter 1, page 1: narration, its text shown in full", store: "Game=1",
+            set: "YndereNovelMode.Index=1", then: "click Next"),
+        Row("ch1-p10", SceneNames.Yandere1, "Chapter 1, page 10: the sister calls out (a spoken line)", store: "Game=1",
+            set: "YndereNovelMode.Index=10", then: "click Next"),
+        Row("ch1-p17", SceneNames.Yandere1, "Chapter 1, page 17: a spoken line with ……", store: "Game=1",
+            set: "YndereNovelMode.Index=17", then: "click Next"),
+        Row("ch1-p35", SceneNames.Yandere1, "Chapter 1, page 35: narration that opens with ……", store: "Game=1",
+            set: "YndereNovelMode.Index=35", then: "click Next"),
+        Row("ch1-p45", SceneNames.Yandere1, "Chapter 1, page 45, its text shown in full", store: "Game=1",
+            set: "YndereNovelMode.Index=45", then: "click Next"),
+        Row("ch1-p61-choice", SceneNames.Yandere1, "Chapter 1, page 61: the choice waits", store: "Game=1",
+            set: "YndereNovelMode.Index=61", then: "frames 10"),
+        Row("ch1-auto", SceneNames.Yandere1, "Chapter 1, page 40 with auto mode just turned on", store: "Game=1",
+            set: "YndereNovelMode.Index=40", then: "seconds 1; click Btn_OFFAuto1; seconds 1"),
+        Row("ch1-p85", SceneNames.Yandere1, "Chapter 1, its last page", store: "Game=1", set: "YndereNovelMode.Index=85", then: "frames 30"),
+        Row("ch1-result", SceneNames.No2Score, "The result after chapter 1: chapter 2 waits on the mode select", store: "Game=2", then: "seconds 1.5"),
+
+        Row("ch2-p0", SceneNames.Yandere2, "Chapter 2, its first page", store: "Game=2", then: "seconds 2"),
+        Row("ch2-p20", SceneNames.Yandere2, "Chapter 2, page 20 of the first reading", store: "Game=2",
+            set: "YndereNovelMode2.Index=20", then: "click Next"),
+        Row("ch2-p41", SceneNames.Yandere2, "Chapter 2, page 41 of the first reading: its choice", store: "Game=2",
+            set: "YndereNovelMode2.Index=41", then: "frames 10"),
+        Row("ch2-p20-second", SceneNames.Yandere2, "Chapter 2, page 20 of the horror reading, just before it turns by itself", store: "Game=2",
+            set: "YndereNovelMode2.Index=20 YndereNovelMode2.HorrorTime=true", then: "seconds 1.3"),
+        Row("ch2-p41-second", SceneNames.Yandere2, "Chapter 2, page 41 of the horror reading: its choice", store: "Game=2",
+            set: "YndereNovelMode2.Index=41 YndereNovelMode2.HorrorTime=true", then: "frames 10"),
+        Row("ch2-result", SceneNames.No3Score, "The result after chapter 2", store: "Game=2", then: "seconds 1.5"),
+
+        Row("ch3-1-0", SceneNames.Yandere3, "Chapter 3, its first page", store: "Game=2", then: "seconds 3"),
+        Row("ch3-1-1", SceneNames.Yandere3, "Chapter 3, part 1, page 1: the sister's portrait at the side", store: "Game=2",
+            set: "YndereNovelMode3.Index=1", then: "seconds 2"),
+        Row("ch3-1-5", SceneNames.Yandere3, "Chapter 3, part 1, page 5: a full picture", store: "Game=2",
+            set: "YndereNovelMode3.Index=5", then: "seconds 5"),
+        Row("ch3-2-1", SceneNames.Yandere3, "Chapter 3, part 2, page 1: the shock page", store: "Game=2",
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=1", then: "seconds 1.5"),
+        Row("ch3-2-3", SceneNames.Yandere3, "Chapter 3, part 2, page 3", store: "Game=2",
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=3", then: "seconds 5"),
+        Row("ch3-3-1", SceneNames.Yandere3, "Chapter 3, part 3, page 1", store: "Game=2",
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=1", then: "seconds 5"),
+        Row("ch3-4-2", SceneNames.Yandere3, "Chapter 3, part 4, page 2: the sirens", store: "Game=2",
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=4 YndereNovelMode3.Index4=2", then: "seconds 5"),
+        Row("ch3-menu", SceneNames.Yandere3, "Chapter 3, part 3, page 1 with its menu open", store: "Game=2",
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=1", then: "seconds 1; click MenuButton"),
+
+        Row("credits", SceneNames.Credit, "The credits from the title's おまけ", store: "Game=3 NextSceneOpen=3"),
+        Row("credits-roll", SceneNames.CreditIrasto, "The credits roll after the story, part way up", store: "Game=3 NextSceneOpen=2", then: "seconds 4"),
+        Row("credits-roll-2", SceneNames.CreditIrasto2, "The second credits roll, part way up", store: "Game=3 NextSceneOpen=2", then: "seconds 4"),
+    ],
+    PresetActions.All);
+
+    private static Preset Row(string name, string scene, string description, string store = "", string set = "", string then = "", string? ends = null) =>
+        new(name, scene, description)
+        {
+            EndScene = ends,
+            Store = PresetSetting.ParseAll(store),
+            Fields = PresetSetting.ParseAll(set),
+            Then = PresetStep.ParseAll(then),
+        };
+}
