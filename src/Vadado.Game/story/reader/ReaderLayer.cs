@@ -100,8 +100,6 @@ internal static class ReaderLayer
             reader.MenuPanels = menuPanels ?? menuShows;
         }
 
-        reader.Confirm = Dialog(engine, "TitleConfirm", "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。",
-            ("Confirm_Yes", "はい", "btn_pink", reader.ToTitle), ("Confirm_No", "いいえ", "btn_cream", reader.CancelTitle));
         reader.ResumeOffer = Dialog(engine, "ResumeOffer", "前に読んだところから、\nつづきを読みますか？",
             ("Resume_Continue", "つづきから", "btn_pink", reader.Resume), ("Resume_Restart", "はじめから", "btn_cream", reader.StartOver));
         reader.TitleCard = TitleCard(engine, reader, parts.Page.Chapter);

@@ -38,7 +38,9 @@ public class StoryReader : GameBehaviour
     public GameObject[] MenuShows = [];
     public GameObject[] MenuPanels = [];
 
-    public GameObject? Confirm;
+    /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
+    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
+
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;
     public GameObject? Unhide;
@@ -118,13 +120,7 @@ public class StoryReader : GameBehaviour
     /// <summary>"タイトルへ": asks first.</summary>
     public void AskTitle()
     {
-        Confirm?.SetActive(true);
-        Refresh();
-    }
-
-    public void CancelTitle()
-    {
-        Confirm?.SetActive(false);
+        ConfirmDialog.Open(Engine, TitleQuestion, ToTitle, Refresh);
         Refresh();
     }
 
@@ -277,6 +273,14 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        // A question over the page answers its own keys, Esc included.
+        if (ConfirmDialog.Holds(Engine))
+        {
+            Refresh();
+            return;
+        }
+
+        Refresh();
         var input = Engine.Input;
         var cancel = input.GetButtonDown(InputState.Cancel);
         var advance = input.GetButtonDown(ReaderButtons.Advance);
@@ -301,16 +305,6 @@ public class StoryReader : GameBehaviour
             {
                 ResumeOffer.SetActive(false);
                 ShowTitleCard();
-            }
-
-            return;
-        }
-
-        if (Confirm is { ActiveSelf: true })
-        {
-            if (cancel)
-            {
-                CancelTitle();
             }
 
             return;
@@ -515,7 +509,7 @@ public class StoryReader : GameBehaviour
         ReaderState.Blocked = hidden
             || History is { IsOpen: true }
             || MenuIsOpen
-            || Confirm is { ActiveSelf: true }
+            || ConfirmDialog.OpenDialog(Engine) is not null
             || ResumeOffer is { ActiveSelf: true }
             || TitleCard is { ActiveSelf: true };
     }
