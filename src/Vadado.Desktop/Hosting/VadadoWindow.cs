@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
@@ -22,6 +23,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
     private readonly ShotPlan? shots;
+    private readonly List<Task> picturesBeingWritten = [];
     private Engine engine;
     private int shotIndex;
     private readonly GameContent content;
@@ -327,12 +329,23 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     {
         var path = Path.GetFullPath(shots!.Pictures[shotIndex]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(path))
+        var (width, height) = (picture.Width, picture.Height);
+        var pixels = new byte[width * height * 4];
+        picture.GetData(pixels);
+
+        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames.
+        picturesBeingWritten.RemoveAll(t => t.IsCompletedSuccessfully);
+        if (picturesBeingWritten.Count >= Environment.ProcessorCount)
         {
-            picture.SaveAsPng(file, picture.Width, picture.Height);
+            Task.WaitAny([.. picturesBeingWritten]);
         }
 
-        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
+        picturesBeingWritten.Add(Task.Run(() =>
+        {
+            using var file = File.Create(path);
+            new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        }));
+        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture taken for {path}");
         if (options.SmokeFrames > WarmUpFrames)
         {
             services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
@@ -340,6 +353,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         if (++shotIndex == shots.Pictures.Count)
         {
+            Task.WaitAll([.. picturesBeingWritten]);
             SmokeSucceeded = true;
             return;
         }

@@ -8,7 +8,8 @@ namespace Vadado.Game.Audio;
 
 /// <summary>The settings screen "Custom": four volume sliders from silent (−80 dB) to full
 /// (0 dB). A slider moves its mixer level at once; the levels are saved when the player leaves
-/// through the back button, which returns to where the settings were opened from.</summary>
+/// through the back button, which returns to where the settings were opened from, and when the
+/// app closes on this screen.</summary>
 internal static class SettingsScene
 {
     public const float MinDb = AudioMixer.SilentDb;
@@ -62,18 +63,23 @@ internal static class SettingsScene
             sliders.Add((slider, save));
         }
 
-        ReadingPanel(engine);
-
-        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1110, 300, 100), "btn_cream", "もどる", () =>
+        void SaveAll()
         {
             foreach (var (slider, save) in sliders)
             {
                 save(slider);
             }
+        }
 
+        ReadingPanel(engine);
+
+        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1110, 300, 100), "btn_cream", "もどる", () =>
+        {
+            SaveAll();
             menu.EndScene();
         });
         Shell.BackKey.For(engine, back);
+        menu.GameObject.Add(new SavedOnClose { Save = SaveAll });
 
     }
 
