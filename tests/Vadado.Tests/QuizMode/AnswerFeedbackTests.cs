@@ -31,11 +31,11 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         var rightMark = "Verdict" + right[^1];
         var wrongMark = "Verdict" + wrong[^1];
         Assert.True(Host.IsActive(rightMark));
-        Assert.Equal(AnswerMarks.RightSign, Host.TextOf(rightMark));
+        Assert.Equal(AnswerMarks.RightTag, Host.TextOf(rightMark));
         Assert.Equal(how == "wrong", Host.IsActive(wrongMark));
         if (how == "wrong")
         {
-            Assert.Equal(AnswerMarks.WrongSign, Host.TextOf(wrongMark));
+            Assert.Equal(AnswerMarks.WrongTag, Host.TextOf(wrongMark));
         }
 
         // The countdown stays where the answer stopped it.
