@@ -27,7 +27,8 @@ public static class AlreadyRunningNotice
             using var audio = DesktopAudioOutput.Create(log, mute: true);
             var services = new DesktopServices(scratch.FullName, log, audio);
             var engine = services.CreateEngine(content.Game);
-            using var window = new VadadoWindow(options with { Scene = null }, engine, content, services);
+            var shots = options.ScreenshotPath is { } picture ? ShotPlan.Single(picture) : null;
+            using var window = new VadadoWindow(options with { Scene = null }, engine, content, services, shots);
             engine.MakeCurrent();
             var backdrop = engine.CreateObject("Backdrop", rect: new RectF(0, 0, 720, 1280));
             backdrop.Add(new Image { Sprite = engine.Sprites.Get("bg_title"), Color = Rgba.White });
