@@ -15,7 +15,7 @@
 @speaker senpai
 @face senpai_smile
 「おはよう。朝からむずかしい顔してるね」
-声をかけてきたのは、部活の先輩の佐藤さんだった。▼
+声をかけてきたのは、部活の先輩、佐藤ミサキさんだった。▼
 #page 3
 @speaker senpai
 @face senpai_smile_mouth
@@ -64,7 +64,7 @@
 @speaker senpai
 @face senpai_sad
 先輩は、少し困ったように笑った。
-「びっくりさせて、ごめんね」▼
+「朝はとぼけちゃって、ごめんね」▼
 #page 16
 @speaker senpai
 @face senpai_sad
