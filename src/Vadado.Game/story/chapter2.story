@@ -97,7 +97,8 @@
 @speaker imouto
 @face senpai_sad imouto_uniform_good_smile
 「いっしょに帰ろうって、約束したよね？」
-妹は、にこにこと笑っている。▼
+妹は、にこにこと笑っている。
+そんな約束、した覚えはない。▼
 #page 23
 @speaker ore
 @face senpai_sad_strong imouto_uniform_smile
