@@ -32,6 +32,10 @@ internal static class No2ScoreScene
         BackKey.For(engine, title.GetComponent<Button>()!);
 
         engine.CreateObject("Result").Add(new ScoreScene { Botton1 = onward, Botton2 = title });
+
+        // The normal mode's three questions, looked back on once the chapter they opened is read.
+        engine.CreateObject("ReviewSetup").Add(new AnswerReview { Mode = AnswerLog.Normal })
+            .Place(engine, new RectF(460, 40, 230, 80), size: 30);
         DailyStamps.Place<Today06>(engine);
     }
 }

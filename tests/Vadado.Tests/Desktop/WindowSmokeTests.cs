@@ -101,7 +101,7 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    private static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
     {
         var command = AppCommand();
         var info = new ProcessStartInfo(xvfbRun ?? command[0])
@@ -169,7 +169,7 @@ public sealed class WindowSmokeTests
         return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
     }
 
-    private static string? FindOnPath(string program)
+    internal static string? FindOnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {

@@ -16,6 +16,8 @@ public sealed class MarkSet : IArtSet
         new("rank1", 256, 256, c => Medal.Draw(c, 1)),
         new("rank2", 256, 256, c => Medal.Draw(c, 2)),
         new("rank3", 256, 256, c => Medal.Draw(c, 3)),
+        new("rank4", 256, 256, c => Medal.Draw(c, 4)),
+        new("mark_disc", 128, 128, Disc),
         new("sparkle", 64, 64, Sparkle),
         new("confetti", 256, 256, Confetti.Draw),
     ];
@@ -94,6 +96,14 @@ public sealed class MarkSet : IArtSet
         Draw.Outline(canvas, heart, Tone.Alpha(Tone.Shade, 0.2f), 16);
         Draw.Outline(canvas, heart, SKColors.White, 14);
         Draw.Outline(canvas, heart, Tone.Grey(Palette.Rose, 0.55f), 7);
+    }
+
+    /// <summary>A white disc with a soft shadow, for the sign on a marked answer.</summary>
+    private static void Disc(SKCanvas canvas)
+    {
+        using var disc = Shapes.Circle(64, 62, 56);
+        Draw.Shadow(canvas, disc, 0, 4, 4, Tone.Alpha(Tone.Shade, 0.3f));
+        Draw.Path(canvas, disc, SKColors.White);
     }
 
     private static void Sparkle(SKCanvas canvas)
