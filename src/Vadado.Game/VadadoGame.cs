@@ -5,6 +5,7 @@ using Vadado.Game.Shell;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
+using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
 using Vadado.Platform.UI;
 
@@ -15,6 +16,9 @@ public sealed class VadadoGame : IGameDefinition
 {
     // Content never changes during a run, so every host shares one reading of it.
     private static readonly Lazy<ArtLibrary> Art = new(() => new ArtLibrary());
+
+    /// <summary>The game's name, as the title screen and the window show it.</summary>
+    public const string Name = "vadado";
 
     public static string Version { get; } =
         typeof(VadadoGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
@@ -29,5 +33,9 @@ public sealed class VadadoGame : IGameDefinition
 
     public IClipLibrary Clips { get; } = new SoundKit();
 
+    public IReadOnlyList<StoreKeyRule> StoreKeys => SaveKeys.Table;
+
     public void ResetRunState() => RunState.ResetAll();
+
+    public PresetTable Presets => Shell.Presets.GamePresets.Table;
 }

@@ -5,5 +5,6 @@ public enum LaunchCommand
     Run,
     Help,
     Version,
+    ListPresets,
     Error,
 }

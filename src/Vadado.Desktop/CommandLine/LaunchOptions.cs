@@ -21,6 +21,12 @@ public sealed record LaunchOptions
 
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Presets to open, comma-separated as given ("all" for every one).</summary>
+    public string? Presets { get; init; }
+
+    /// <summary>Smoke mode over presets: one picture a preset, named after it, in this folder.</summary>
+    public string? ScreenshotDir { get; init; }
+
     public float FrameSeconds { get; init; } = DefaultFrameSeconds;
 
     /// <summary>Where the frame probe writes its table of every frame, or null for no table.</summary>

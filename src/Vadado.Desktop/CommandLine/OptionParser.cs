@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vadado.Platform.Hosting;
 
 namespace Vadado.Desktop.CommandLine;
 
@@ -6,6 +7,9 @@ namespace Vadado.Desktop.CommandLine;
 public static class OptionParser
 {
     public const int UsageExitCode = 2;
+
+    /// <summary>Frames a preset runs before its picture when --screenshot-dir is given alone.</summary>
+    public const int DefaultShotFrames = 5;
 
     public const string Usage =
         """
@@ -18,11 +22,38 @@ public static class OptionParser
           --fullscreen           start fullscreen
           --mute                 start with the sound off
           --scene NAME           open the scene NAME instead of the title
+          --preset NAME[,NAME]   open the game in a named state ('--preset list' lists them);
+                                 saves go to a fresh temporary folder unless --data-dir is given
+          --screenshot-dir DIR   write one picture a preset to DIR/NAME.png and quit
+                                 ('--preset all --screenshot-dir DIR' photographs every screen)
           --smoke FRAMES         run FRAMES frames of 1/60 s, save the picture and quit
+                                 (with --screenshot-dir: frames a preset, 5 unless given)
           --screenshot PATH      where --smoke writes its PNG (required with --smoke)
           --frame-seconds S      frame length for --smoke, in seconds
           --probe FILE           write each frame's cost to FILE (CSV) on closing; F3 shows it
         """;
+
+    /// <summary>The usage text followed by the scene names --scene accepts, wrapped to the
+    /// usage's width.</summary>
+    public static string HelpText(IEnumerable<string> scenes)
+    {
+        var text = new System.Text.StringBuilder(Usage.TrimEnd()).AppendLine().AppendLine().Append("scenes for --scene:");
+        var line = 0;
+        foreach (var scene in scenes)
+        {
+            if (line == 0 || line + scene.Length + 1 > 72)
+            {
+                text.AppendLine().Append("  ").Append(scene);
+                line = 2 + scene.Length;
+                continue;
+            }
+
+            text.Append(' ').Append(scene);
+            line += scene.Length + 1;
+        }
+
+        return text.AppendLine().ToString();
+    }
 
     public static ParsedArguments Parse(IReadOnlyList<string> args)
     {
@@ -79,6 +110,22 @@ public static class OptionParser
 
                     options = options with { Scene = scene };
                     break;
+                case "--preset":
+                    if (Value() is not { Length: > 0 } presets || presets.Split(',', StringSplitOptions.TrimEntries).Any(n => n.Length == 0))
+                    {
+                        return ParsedArguments.Fail("--preset needs a preset name, several separated by commas, or 'list'");
+                    }
+
+                    options = options with { Presets = presets };
+                    break;
+                case "--screenshot-dir":
+                    if (Value() is not { Length: > 0 } shotDir)
+                    {
+                        return ParsedArguments.Fail("--screenshot-dir needs a folder");
+                    }
+
+                    options = options with { ScreenshotDir = shotDir };
+                    break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } path)
                     {
@@ -128,7 +175,40 @@ public static class OptionParser
             return new ParsedArguments(LaunchCommand.Version, options);
         }
 
-        if (options.IsSmoke != (options.ScreenshotPath is not null))
+        if (options.Presets == PresetTable.ListName)
+        {
+            return new ParsedArguments(LaunchCommand.ListPresets, options);
+        }
+
+        if (options.Presets is { } names)
+        {
+            if (options.Scene is not null)
+            {
+                return ParsedArguments.Fail("--preset and --scene cannot be used together: a preset names its scene");
+            }
+
+            var several = names.Contains(',', StringComparison.Ordinal) || names.Trim() == PresetTable.AllName;
+            if (several && options.ScreenshotDir is null)
+            {
+                return ParsedArguments.Fail("several presets are photographed one after another: add --screenshot-dir DIR");
+            }
+        }
+
+        if (options.ScreenshotDir is not null)
+        {
+            if (options.Presets is null)
+            {
+                return ParsedArguments.Fail("--screenshot-dir goes with --preset");
+            }
+
+            if (options.ScreenshotPath is not null)
+            {
+                return ParsedArguments.Fail("--screenshot and --screenshot-dir cannot be used together");
+            }
+
+            options = options with { SmokeFrames = options.SmokeFrames ?? DefaultShotFrames };
+        }
+        else if (options.IsSmoke != (options.ScreenshotPath is not null))
         {
             return ParsedArguments.Fail("--smoke and --screenshot go together");
         }

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Vadado.Desktop.Audio;
 using Vadado.Desktop.CommandLine;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
 
 namespace Vadado.Desktop.Hosting;
@@ -11,14 +13,44 @@ public static class DesktopApp
 {
     public const int FailureExitCode = 1;
 
-    public static int Run(LaunchOptions options, Func<GameContent> loadContent, IFrameDriver? driver = null)
+    public static int Run(LaunchOptions options, Func<GameContent> loadContent, IFrameDriver? driver = null) => Run(options, [], loadContent, driver);
+
+    /// <summary>A run of the app; with presets, it opens in the first one's state, and a smoke
+    /// run photographs each in turn. A preset never touches the player's own save: without
+    /// --data-dir it keeps its store in a fresh temporary folder. A driver, when given, plays
+    /// the game from inside the window.</summary>
+    public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
-        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
+        if (presets.Count > 0 && dataFolder is not null)
+        {
+            Console.WriteLine($"vadado: preset data in {dataFolder}");
+        }
+
+        // Never a relative folder: progress must not depend on where the game is started from.
+        var unusable = dataFolder is null ? DataFolder.NoFolderMessage : DataFolder.Prepare(dataFolder);
+        if (unusable is not null || dataFolder is null)
+        {
+            Console.Error.WriteLine($"vadado: {unusable}");
+            return FailureExitCode;
+        }
+
+        // Taken before the log opens, so a second copy leaves the first one's log alone.
+        using var instance = InstanceLock.Take(dataFolder);
+        if (instance.HeldElsewhere)
+        {
+            return AlreadyRunningNotice.Run(options, loadContent, dataFolder);
+        }
+
         using var logFile = new LogFile(dataFolder);
         var log = new DiagnosticLog(logFile.Write);
         log.Write(AppVersion.Line);
         log.Write($"{RuntimeInformation.OSDescription}; .NET {Environment.Version}");
         log.Write($"data folder: {dataFolder}");
+        if (instance.Problem is { } problem)
+        {
+            log.Write($"no lock on the data folder ({problem}); playing on without one");
+        }
 
         try
         {
@@ -39,11 +71,32 @@ public static class DesktopApp
             // Only queued: they are made once the first frame is on screen.
             audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
-            var engine = services.CreateEngine(content.Game);
+            var launch = new PresetLaunch(content.Game, services, presets);
+            Engine? plain = null;
             try
             {
-                engine.SwitchScene(scene);
-                using var window = new VadadoWindow(options, engine, content, services) { Driver = driver };
+                ShotPlan? shots = null;
+                Engine engine;
+                if (presets.Count > 0)
+                {
+                    engine = launch.Start(0);
+                    if (options.ScreenshotDir is { } shotDir)
+                    {
+                        shots = launch.Shots(shotDir);
+                    }
+                }
+                else
+                {
+                    engine = plain = services.CreateEngine(content.Game);
+                    engine.SwitchScene(scene);
+                }
+
+                if (options.ScreenshotPath is { } picture)
+                {
+                    shots = ShotPlan.Single(picture);
+                }
+
+                using var window = new VadadoWindow(options, engine, content, services, shots) { Driver = driver };
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
                 using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
@@ -65,10 +118,10 @@ public static class DesktopApp
             }
             finally
             {
-                engine.Shutdown();
-
                 // As a closing app does: what the game set but did not save yet reaches the disk.
-                engine.Store.Save();
+                launch.Finish();
+                plain?.Shutdown();
+                plain?.Store.Save();
             }
 
             log.Write($"audio: {audio.OneShotsWaited} one-shots waited for their sound");

@@ -32,17 +32,23 @@ public sealed class DesktopServices
 
     public CanvasShaker Shaker { get; }
 
-    /// <summary>A fresh engine for the game, as at a launch of the app (no scene loaded yet).</summary>
-    public Engine CreateEngine(IGameDefinition game)
+    private DesktopSprites? sprites;
+
+    /// <summary>A fresh engine for the game, as at a launch of the app (no scene loaded yet).
+    /// The store lives in the data folder unless another folder is given; a seed makes the
+    /// random draws repeat, as a preset's pictures should. Every engine shares one set of
+    /// pictures, so the window's textures outlive an engine.</summary>
+    public Engine CreateEngine(IGameDefinition game, string? storeFolder = null, int? seed = null)
     {
         game.ResetRunState();
-        var sprites = new DesktopSprites(game.Sprites);
+        sprites ??= new DesktopSprites(game.Sprites);
+        var notices = new ToastNotices(Log);
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, Log),
+            Store = new SaveStore(storeFolder ?? DataFolder, Log, notices, game.StoreKeys),
             Log = Log,
-            Random = SeededRandom.FromEntropy(),
+            Random = seed is { } fixedSeed ? new SeededRandom(fixedSeed) : SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
             Text = game.TextMeasurer,
             Sprites = sprites,
@@ -55,9 +61,12 @@ public sealed class DesktopServices
             ScreenCapture = ScreenCapture,
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),
+            Notices = notices,
         };
 
         // A scene name that slips through is logged rather than closing the player's game.
-        return new Engine(services, game.Scenes, strictScenes: false);
+        var engine = new Engine(services, game.Scenes, strictScenes: false);
+        notices.Engine = engine;
+        return engine;
     }
 }

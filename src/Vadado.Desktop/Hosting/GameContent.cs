@@ -3,5 +3,5 @@ using Vadado.Platform.Hosting;
 namespace Vadado.Desktop.Hosting;
 
 /// <summary>The game and the font files the window draws its text with: the text fonts, and the
-/// symbol font they fall back on for characters they lack.</summary>
-public sealed record GameContent(IGameDefinition Game, byte[] RegularFont, byte[] BoldFont, byte[] SymbolFont);
+/// symbol font they fall back on for characters they lack; and the PNG the window shows as its icon.</summary>
+public sealed record GameContent(IGameDefinition Game, byte[] RegularFont, byte[] BoldFont, byte[] SymbolFont, byte[]? WindowIcon = null);

@@ -1,10 +1,12 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
@@ -23,7 +25,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
-    private readonly Engine engine;
+    private readonly ShotPlan? shots;
+    private readonly List<Task> picturesBeingWritten = [];
+    private Engine engine;
+    private int shotIndex;
     private readonly GameContent content;
     private readonly DesktopServices services;
     private readonly DrawOrder order = new();
@@ -60,12 +65,25 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private int smokeFramesRun;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
+    private int previousWheel;
+    private bool wasRightDown;
+    private bool screenshotRequested;
     private volatile bool closeRequested;
+    private readonly WindowPlacement? saved;
+    private Point? windowedPosition;
 
-    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services)
+    /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
+    /// plan starts the engine for the next.</param>
+    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services, ShotPlan? shots = null)
     {
+        if (options.IsSmoke && shots is null)
+        {
+            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(shots));
+        }
+
         this.options = options;
         this.engine = engine;
+        this.shots = shots;
         this.content = content;
         this.services = services;
         probe = new FrameProbe(options.ProbePath);
@@ -75,7 +93,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         order.Collect(engine);
         ScenePictures.Need(textures, order.Objects);
         fonts = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs));
-        windowedSize = DefaultWindowSize();
+
+        // Where the player left the window last time; a smoke run keeps to the defaults.
+        saved = options.IsSmoke ? null : WindowPlacement.Load(services.DataFolder);
+        windowedSize = saved is null ? DefaultWindowSize() : Fit(saved);
         graphics = new GraphicsDeviceManager(this)
         {
             // Older GL drivers get the smaller profile; the canvas and font atlases fit in either.
@@ -88,7 +109,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        Window.Title = "vadado";
+        Window.Title = Vadado.Game.VadadoGame.Name;
         Window.AllowUserResizing = true;
         Window.KeyDown += (_, e) => keyPresses.Down(e.Key);
         Window.KeyDown += (_, e) => overlayToggled |= e.Key == Keys.F3;
@@ -116,7 +137,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Plays the game from inside the window (a benchmark's play-through), or null.</summary>
     public IFrameDriver? Driver { get; init; }
 
-    /// <summary>True once a smoke run has written its picture.</summary>
+    /// <summary>True once a smoke run has written all its pictures.</summary>
     public bool SmokeSucceeded { get; private set; }
 
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
@@ -125,9 +146,25 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (options.Fullscreen == true && !options.IsSmoke)
+        if (saved is not null)
+        {
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            if (saved.PositionOn(display.Width, display.Height) is var (x, y))
+            {
+                Window.Position = new Point(x, y);
+                windowedPosition = Window.Position;
+            }
+        }
+
+        // An explicit --windowed or --fullscreen wins over how the window was left.
+        if ((options.Fullscreen ?? saved?.Fullscreen ?? false) && !options.IsSmoke)
         {
             SetFullscreen(true);
+        }
+
+        if (content.WindowIcon is { } icon && !WindowIcon.Apply(Window.Handle, icon))
+        {
+            services.Log.Write("the window keeps the framework's icon: the window library cannot set one");
         }
 
         if (!MouseTaps.Listen())
@@ -197,6 +234,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        if (!graphics.IsFullScreen)
+        {
+            windowedPosition = Window.Position;
+        }
+
         var pad = GamePad.GetState(PlayerIndex.One);
         var frame = new InputFrame(keyPresses, pad, previousPad);
         previousPad = pad;
@@ -215,6 +257,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, taps);
         keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
+        ReaderMouse(mouse, Letterbox.IsOnCanvas(x, y));
+        screenshotRequested |= keyboard.Map.Triggered(InputAction.Screenshot, frame);
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
@@ -225,6 +269,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
         services.Audio.Update(elapsed);
+        if (engine.QuitRequested)
+        {
+            services.Log.Write("the game asked to close");
+            Exit();
+        }
+
         base.Update(gameTime);
         PrepareDraw(inputSeen);
     }
@@ -242,7 +292,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             GraphicsDevice.SetRenderTarget(canvas);
             GraphicsDevice.Clear(Color.Black);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(order.Objects);
+            renderer.Draw(order.Objects, keyboard.FocusedByKeys ? keyboard.Focused : null);
             if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
             {
                 drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -252,10 +302,20 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             services.ScreenCapture.Complete(canvas);
         }
 
+        if (screenshotRequested)
+        {
+            // The canvas holds what is on screen, drawn this frame or not.
+            screenshotRequested = false;
+            TakeScreenshot(canvas);
+        }
+
         if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
         {
             WriteSmokePicture(canvas);
-            Exit();
+            if (SmokeSucceeded)
+            {
+                Exit();
+            }
         }
 
         GraphicsDevice.Clear(Color.Black);
@@ -316,7 +376,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
 
         var (dx, dy) = services.Shaker.Offset();
-        var signature = SceneSignature.Of(order.Objects, dx, dy);
+        var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
+        var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || services.ScreenCapture.IsPending;
         var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
@@ -381,6 +442,79 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
+    private void ReaderMouse(MouseState mouse, bool onCanvas)
+    {
+        var wheel = mouse.ScrollWheelValue;
+        var turned = wheel - previousWheel;
+        previousWheel = wheel;
+        var rightDown = mouse.RightButton == ButtonState.Pressed;
+        // The window's own events see a click shorter than a frame; the state is the fallback.
+        var rightPressed = MouseTaps.IsListening ? MouseTaps.TakeRightPresses() > 0 : rightDown && !wasRightDown;
+        wasRightDown = rightDown;
+        if (!onCanvas)
+        {
+            return;
+        }
+
+        if (turned > 0)
+        {
+            engine.EnqueueButton(ReaderButtons.History);
+        }
+        else if (turned < 0)
+        {
+            engine.EnqueueButton(ReaderButtons.Advance);
+        }
+
+        if (rightPressed)
+        {
+            engine.EnqueueButton(ReaderButtons.Hide);
+        }
+    }
+
+    private void TakeScreenshot(RenderTarget2D picture)
+    {
+        try
+        {
+            var folder = PicturesFolder.Resolve(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Directory.CreateDirectory(folder);
+            var path = PicturesFolder.NewFile(folder, DateTime.Now);
+            using (var file = File.Create(path))
+            {
+                picture.SaveAsPng(file, picture.Width, picture.Height);
+            }
+
+            services.Log.Write($"screenshot written to {path}");
+            engine.Services.Notices.Show($"スクリーンショットを保存しました\n{path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            services.Log.Write($"screenshot not written: {e.Message}");
+            engine.Services.Notices.Show("スクリーンショットを保存できませんでした");
+        }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!options.IsSmoke)
+        {
+            var placement = new WindowPlacement(windowedSize.X, windowedSize.Y, windowedPosition?.X, windowedPosition?.Y, graphics.IsFullScreen);
+            if (!placement.Save(services.DataFolder))
+            {
+                services.Log.Write("the window's place could not be saved");
+            }
+        }
+
+        base.OnExiting(sender, args);
+    }
+
+    private static Point Fit(WindowPlacement placement)
+    {
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (width, height) = placement.FitTo(display.Width, display.Height);
+        return new Point(width, height);
+    }
+
     private static Point DefaultWindowSize()
     {
         // 960 px tall fits a 1080-px screen with room for the task bar; smaller screens get less.
@@ -410,17 +544,29 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Writes the current picture of the plan; then moves on to the next one's
+    /// engine, or, after the last, marks the run done.</summary>
     private void WriteSmokePicture(RenderTarget2D picture)
     {
-        var path = Path.GetFullPath(options.ScreenshotPath!);
+        var path = Path.GetFullPath(shots!.Pictures[shotIndex]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(path))
+        var (width, height) = (picture.Width, picture.Height);
+        var pixels = new byte[width * height * 4];
+        picture.GetData(pixels);
+
+        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames.
+        picturesBeingWritten.RemoveAll(t => t.IsCompletedSuccessfully);
+        if (picturesBeingWritten.Count >= Environment.ProcessorCount)
         {
-            picture.SaveAsPng(file, picture.Width, picture.Height);
+            Task.WaitAny([.. picturesBeingWritten]);
         }
 
-        SmokeSucceeded = true;
-        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
+        picturesBeingWritten.Add(Task.Run(() =>
+        {
+            using var file = File.Create(path);
+            new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        }));
+        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture taken for {path}");
         if (options.SmokeFrames > WarmUpFrames)
         {
             services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
@@ -432,6 +578,20 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
                 ? $"smoke: still frames allocated 0 bytes from frame {StillFromFrame} on"
                 : $"smoke: still frames allocated {smokeBytesAfterWarmUp} bytes from frame {StillFromFrame} on; the most, {smokeWorstFrameBytes} bytes, in frame {smokeWorstFrame} on '{smokeWorstScene}'");
         }
+
+        if (++shotIndex == shots.Pictures.Count)
+        {
+            Task.WaitAll([.. picturesBeingWritten]);
+            SmokeSucceeded = true;
+            return;
+        }
+
+        engine = shots.Start(shotIndex);
+        smokeFramesRun = 0;
+        drawBytesAfterWarmUp = 0;
+        smokeBytesAfterWarmUp = 0;
+        smokeWorstFrameBytes = 0;
+        smokeWorstFrame = -1;
     }
 
     private void SetFullscreen(bool fullscreen)

@@ -1,4 +1,6 @@
 using Microsoft.Xna.Framework.Input;
+using Vadado.Game.Story.Reader;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -11,11 +13,23 @@ public sealed class KeyRouter(InputMap map)
 {
     private readonly HashSet<Keys> usedThisFrame = [];
     private readonly List<Button> pressable = [];
+    private bool skipHeld;
+
+    /// <summary>The named engine buttons that keys press as they are.</summary>
+    private static readonly (InputAction Action, string Name)[] NamedButtons =
+    [
+        (InputAction.StoryAdvance, ReaderButtons.Advance),
+        (InputAction.StoryHistory, ReaderButtons.History),
+        (InputAction.StoryHide, ReaderButtons.Hide),
+    ];
 
     public InputMap Map => map;
 
     /// <summary>The button Enter presses, if any.</summary>
     public Button? Focused { get; private set; }
+
+    /// <summary>The focus was moved by Tab or the arrows (not by the pointer): the window rings it.</summary>
+    public bool FocusedByKeys { get; private set; }
 
     /// <summary>Follows the pointer: whatever it hovers takes the focus.</summary>
     public void FocusFromPointer(Button? hovered)
@@ -23,14 +37,33 @@ public sealed class KeyRouter(InputMap map)
         if (hovered is not null && hovered != Focused)
         {
             SetFocus(hovered);
+            FocusedByKeys = false;
         }
     }
 
     public void Update(Engine engine, IReadOnlyList<GameObject> objects, in InputFrame frame)
     {
-        if (map.Triggered(InputAction.Jump, frame))
+        // Space presses a button the keys have focused, as Enter does; otherwise it is "Jump".
+        var spacePresses = FocusedByKeys && Focused is { CanBePressed: true } && !frame.AltHeld && frame.WentDown(Keys.Space);
+        if (map.Triggered(InputAction.Jump, frame) && !spacePresses)
         {
             engine.EnqueueJump();
+        }
+
+        foreach (var (action, name) in NamedButtons)
+        {
+            if (map.Triggered(action, frame))
+            {
+                engine.EnqueueButton(name);
+            }
+        }
+
+        // Ctrl held skips read pages in the story, for as long as it is held.
+        var ctrl = frame.Keys.IsHeld(Keys.LeftControl) || frame.Keys.IsHeld(Keys.RightControl);
+        if (ctrl != skipHeld)
+        {
+            skipHeld = ctrl;
+            engine.EnqueueHold(ReaderButtons.Skip, ctrl);
         }
 
         // Keys reach only what lies above the topmost modal layer.
@@ -44,6 +77,12 @@ public sealed class KeyRouter(InputMap map)
             {
                 engine.EnqueueClick(button);
             }
+        }
+
+        // An Esc that pressed a panel's own close button has done its work.
+        if (map.Triggered(InputAction.Cancel, frame) && !usedThisFrame.Contains(Keys.Escape))
+        {
+            engine.EnqueueButton(InputState.Cancel);
         }
 
         if (Focused is { CanBePressed: false } || (Focused is not null && IndexOf(objects, Focused.GameObject) <= floor))
@@ -60,9 +99,17 @@ public sealed class KeyRouter(InputMap map)
             MoveFocus(objects, floor, -1);
         }
 
-        if (Focused is { CanBePressed: true } focused && !frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
+        if (!frame.AltHeld && (spacePresses || map.Triggered(InputAction.PressFocused, frame)))
         {
-            engine.EnqueueClick(focused);
+            if (Focused is { CanBePressed: true } focused)
+            {
+                engine.EnqueueClick(focused);
+            }
+            else
+            {
+                // With nothing focused, Enter reads on in the story as ▶ does.
+                engine.EnqueueButton(ReaderButtons.Advance);
+            }
         }
 
         Focused?.IsHovered = true;
@@ -116,11 +163,16 @@ public sealed class KeyRouter(InputMap map)
             ? (step > 0 ? 0 : pressable.Count - 1)
             : (at + step + pressable.Count) % pressable.Count;
         SetFocus(pressable[next]);
+        FocusedByKeys = true;
     }
 
     private void SetFocus(Button? button)
     {
         Focused?.IsHovered = false;
         Focused = button;
+        if (button is null)
+        {
+            FocusedByKeys = false;
+        }
     }
 }

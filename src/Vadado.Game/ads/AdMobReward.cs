@@ -48,7 +48,7 @@ public class AdMobReward : GameBehaviour
         Sound.DeleteInstance();
         canGetReward = false;
         m_EndRewardHandler = BackFromAds;
-        I?.Show(WatchedAds, null);
+        I?.Show(WatchedAds, NotReady);
     }
 
     /// <summary>Shows a video: <paramref name="handler"/> runs when its reward is earned,
@@ -116,7 +116,11 @@ public class AdMobReward : GameBehaviour
 
     public void GetReward() => AdLabels.CreditVideo(Engine, AdTexts.Succeeded);
 
-    public void FailedReward() => AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.PleaseWait);
+    /// <summary>The video was closed before its reward: no heart, and the player is told so.</summary>
+    public void FailedReward() => AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.NoHeartGiven);
+
+    /// <summary>No video is ready yet.</summary>
+    public void NotReady() => AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.PleaseWait);
 
     public void HandleRewardBasedVideoLoaded(object? sender, EventArgs args)
     {

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services.Ads;
 
@@ -31,6 +32,27 @@ public class Admob2 : GameBehaviour
         bannerView = null;
         holder.Destroy();
         instance = null;
+    }
+
+    /// <summary>The screens that need the whole canvas: the tower, the normal mode, the story, its
+    /// results and credits. The banner goes on arrival at any of them, however the player got
+    /// there, as the modes' own entries remove it.</summary>
+    public static readonly IReadOnlySet<string> FullScreenScenes = new HashSet<string>(StringComparer.Ordinal)
+    {
+        SceneNames.NewTitle, SceneNames.CreditIrasto, SceneNames.CreditIrasto2,
+        SceneNames.No2Quiz, SceneNames.No2Score, SceneNames.No3Score,
+        SceneNames.Yandere1, SceneNames.Yandere2, SceneNames.Yandere3,
+        SceneNames.Quiz, SceneNames.Score,
+        SceneNames.Floor(1), SceneNames.Floor(2), SceneNames.Floor(3), SceneNames.Floor(4), SceneNames.Floor(5),
+        SceneNames.Floor(6), SceneNames.Floor(7), SceneNames.Floor(8), SceneNames.Floor(9), SceneNames.Floor(10),
+    };
+
+    protected override void Update()
+    {
+        if (instance == GameObject && FullScreenScenes.Contains(Engine.ActiveSceneName))
+        {
+            DeleteInstance();
+        }
     }
 
     protected override void Start()

@@ -1,3 +1,5 @@
+using Vadado.Game.Shell;
+
 namespace Vadado.Game.Ads;
 
 /// <summary>The support purchase's outcome on the hearts screen: 100 hearts and thanks, or a
@@ -8,8 +10,8 @@ public class Buy : GameBehaviour
     {
         AdLabels.Set(Engine, AdTexts.PurchaseLabel, AdTexts.SupportSucceeded);
 
-        // The count on screen stays as it was until the screen is built again.
-        AdLabels.AddHearts(Engine, AdTexts.PurchaseHearts);
+        var total = AdLabels.AddHearts(Engine, AdTexts.PurchaseHearts);
+        AdLabels.Set(Engine, AdTexts.HeartLabel, SlectMode.HeartText(total));
     }
 
     public void OnPurchaseFailed(string product, string failureReason) =>

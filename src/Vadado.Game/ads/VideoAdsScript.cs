@@ -37,7 +37,7 @@ public class VideoAdsScript : GameBehaviour
                 AdLabels.CreditVideo(Engine, AdTexts.VideoAdsSucceeded);
                 break;
             case ShowResult.Skipped:
-                AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.WatchToTheEnd);
+                AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.NoHeartGiven);
                 break;
             case ShowResult.Failed:
                 AdLabels.Set(Engine, AdTexts.FailLabel, AdTexts.PleaseWait);

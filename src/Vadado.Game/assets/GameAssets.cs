@@ -23,6 +23,9 @@ public static class GameAssets
     /// CJK JP (SIL Open Font License; licence beside it).</summary>
     public static byte[] FontSymbols => Symbols.Value;
 
+    /// <summary>The game's icon as a PNG, for the window to show.</summary>
+    public static byte[] AppIcon => ReadBytes("assets/art/app_icon.png");
+
     /// <summary>Metrics of the text font with its symbol fallback, shared by every run: they
     /// never change.</summary>
     public static ITextMeasurer TextMetrics => Metrics.Value;

@@ -44,12 +44,45 @@ public class FloorMarks : GameBehaviour
         Progress?.Text = "クリア " + shown.ToString(CultureInfo.InvariantCulture) + " / " + Score.TopStage.ToString(CultureInfo.InvariantCulture);
     }
 
+    public const string ReplayTag = "もういちど";
+
+    /// <summary>A press on a medallion: what that stage is, and which one to play.</summary>
+    public void Explain(int stage)
+    {
+        var tower = SaveKeys.Tower.Read(Store);
+        var number = stage.ToString(CultureInfo.InvariantCulture);
+        Engine.Services.Notices.Show(stage <= tower
+            ? "ステージ" + number + "はクリアずみです"
+            : "ステージ" + number + "は、ステージ" + Math.Max(tower + 1, 1).ToString(CultureInfo.InvariantCulture) + "をクリアするとあそべます");
+    }
+
+    /// <summary>A cleared stage offered again: golden, with its own word on the tag.</summary>
+    public static readonly ButtonLook ReplayLook = new(ClearedSprite, "stage_hover", "stage_pressed", AheadSprite);
+
     // The floor shows its stage button during creation too; by now every creation step has run.
     protected override void Start()
     {
+        var tower = SaveKeys.Tower.Read(Store);
+        var first = (TowerFloor.StagesPerFloor * (Floor - 1)) + 1;
         for (var j = 0; j < Math.Min(Marks.Length, Stages.Length); j++)
         {
-            Marks[j]?.GameObject.SetActive(Stages[j] is not { ActiveSelf: true });
+            var shown = Stages[j] is { ActiveSelf: true };
+            Marks[j]?.GameObject.SetActive(!shown);
+            if (shown && first + j <= tower)
+            {
+                ShowAsReplay(Stages[j]!);
+            }
         }
+    }
+
+    private void ShowAsReplay(GameObject stage)
+    {
+        if (stage.GetComponent<Button>() is { } button)
+        {
+            button.Look = ReplayLook;
+        }
+
+        stage.GetComponent<Image>()?.Sprite = Engine.Sprites.Get(ClearedSprite);
+        stage.FindInChildren("Tag")?.GetComponentInChildren<Label>()?.Text = ReplayTag;
     }
 }

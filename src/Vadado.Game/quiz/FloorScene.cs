@@ -40,6 +40,7 @@ internal static class FloorScene
         var leave = back.GameObject.Add(new Method());
         back.OnClick(leave.ResetFloar).OnClick(menu.SelectMode);
         behaviour.Back = back.GameObject;
+        BackKey.For(engine, back);
 
         var first = (TowerFloor.StagesPerFloor * (floor - 1)) + 1;
         marks.Marks = new Image?[TowerFloor.StagesPerFloor];
@@ -52,6 +53,8 @@ internal static class FloorScene
             var mark = engine.CreateObject("Mark" + j.ToString(CultureInfo.InvariantCulture), rect: rect);
             marks.Marks[j - 1] = mark.Add(new Image { Sprite = engine.Sprites.Get(FloorMarks.AheadSprite), Color = Rgba.White });
             SceneKit.Text(engine, mark, "Number", new RectF(0, 0, StageSize, StageSize - 6), number, 40, Look.InkSoft, bold: true);
+            var stage = first + j - 1;
+            mark.Add(new Button()).OnClick(() => marks.Explain(stage));
 
             stages[j - 1] = StageButton(engine, "T" + j.ToString(CultureInfo.InvariantCulture), rect, number, j % 2 == 1);
         }

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Game.QuizMode;
@@ -11,5 +12,6 @@ internal static class No1QuizScene
     {
         EasyNormalScreen.Build<No1Quiz>(engine, Easy);
         DailyStamps.Place<Today03>(engine);
+        QuizExit.Place(engine, () => { });
     }
 }

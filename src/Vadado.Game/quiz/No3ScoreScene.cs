@@ -12,6 +12,9 @@ internal static class No3ScoreScene
     /// <summary>Seconds the message stays once opened.</summary>
     public const float MessageSeconds = 5f;
 
+    /// <summary>The hint that chapter 2 reads otherwise the next time.</summary>
+    public const string ReadAgainHint = "もういちど第2章を読むと……なにかが、変わっているかも";
+
     public static void Build(Engine engine)
     {
         QuizMusic.EndOn(engine);
@@ -24,6 +27,10 @@ internal static class No3ScoreScene
         SceneKit.Text(engine, null, "Thanks", new RectF(40, 390, 640, 60), "おつかれさまでした", 40, Look.Ink, bold: true)
             .Outline = Rgba.White;
 
+        // What the second reading holds is not said; only that going back is worth it.
+        SceneKit.Text(engine, null, "Hint", new RectF(40, 930, 640, 56), ReadAgainHint, 28, Look.Rose, bold: true)
+            .Outline = Rgba.White;
+
         var result = engine.CreateObject("Result").Add(new No3Score { time = MessageSeconds });
         var menu = SceneKit.Button(engine, null, "MenuButton", new RectF(140, 520, 440, 110), "btn_lavender", "妹からのメッセージ", result.Menu, 36).GameObject;
 
@@ -33,13 +40,13 @@ internal static class No3ScoreScene
         haru.CreateChild("HaruPicture", new RectF(16, 16, 272, 408))
             .Add(new Image { Sprite = engine.Sprites.Get("imouto_good_smile"), PreserveAspect = true });
         var line = haru.CreateChild("HaruLine", new RectF(296, 60, 300, 320))
-            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、おにいちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
+            .Add(new JapaneseLabel { Text = "ここまで読んでくれてありがとう、お兄ちゃん。つづきも、ずっといっしょだよ？", FontSize = 34, Color = Look.Ink, Bold = true });
         line.VerticalAlign = VerticalAlign.Middle;
         result.menu = menu;
         result.haru = haru;
 
         SceneKit.Button(engine, null, "TitleButton", new RectF(140, 1000, 440, 100), "btn_pink", "タイトルへ", exits.Title, 38);
-        SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38);
+        BackKey.For(engine, SceneKit.Button(engine, null, "SelectButton", new RectF(140, 1130, 440, 100), "btn_cream", "モードせんたくへ", exits.SelectMode, 38));
         DailyStamps.Place<Today07>(engine);
     }
 }

@@ -6,8 +6,8 @@ namespace Vadado.Game.QuizMode;
 /// <summary>
 /// A floor of the tower, floor k holding stages 10 × (k − 1) + 1 … 10 × k. At creation it shows
 /// the one stage to play next, or, once the floor is finished, the way up (on the last floor:
-/// the finished mark beside the last stage, which stays playable). A visit from outside the
-/// floor's range leaves the scene as it is. The ten floors differ only in their number.
+/// the finished mark beside the last stage, which stays playable, at 100 and above). A visit from
+/// outside the floor's range leaves the scene as it is. The ten floors differ only in their number.
 /// </summary>
 public abstract class TowerFloor : GameBehaviour
 {
@@ -85,9 +85,10 @@ public abstract class TowerFloor : GameBehaviour
 
             Next?.SetActive(true);
         }
-        else if (tower == Base + StagesPerFloor)
+        else if (Floor == Floors && tower >= Base + StagesPerFloor)
         {
-            // The top: the last stage can be played again beside the finished mark.
+            // The top, also once the last stage was cleared again: it can be played once more
+            // beside the finished mark.
             for (var j = 0; j < stages.Length; j++)
             {
                 stages[j]?.SetActive(j == stages.Length - 1);

@@ -2,6 +2,7 @@ using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Story;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
@@ -19,14 +20,24 @@ public class GameStart : GameBehaviour
     /// <summary>The same for story chapter 2.</summary>
     public static bool Yandere2 = false;
 
-    /// <summary>The floor scene that holds the next stage for a saved tower height, or null once
-    /// all stages are cleared again (101 and above).</summary>
-    public static string? FloorFor(int tower) => tower switch
+    /// <summary>The same for story chapter 3, whose menu opens the settings too.</summary>
+    public static bool Yandere3 = false;
+
+    /// <summary>The settings were opened from a story chapter, whose music they leave as it is.</summary>
+    public static bool FromStory => Yandere1 || Yandere2 || Yandere3;
+
+    /// <summary>The screen the hearts screen was opened from; its way back returns there.</summary>
+    public static string? OtherFrom = null;
+
+    /// <summary>The floor scene that holds the next stage for a saved tower height; from 100 on,
+    /// the top floor.</summary>
+    public static string FloorFor(int tower) => tower switch
     {
         <= 9 => SceneNames.Floor(1),
         <= 99 => SceneNames.Floor((tower / 10) + 1),
-        100 => SceneNames.Floor(10),
-        _ => null,
+
+        // Past the last stage the top floor shows the tower finished.
+        _ => SceneNames.Floor(10),
     };
 
     /// <summary>Back from the settings to the story chapter that opened them, else to the title.</summary>
@@ -42,6 +53,11 @@ public class GameStart : GameBehaviour
         {
             Yandere2 = false;
             LoadScene(SceneNames.Yandere2);
+        }
+        else if (Yandere3)
+        {
+            Yandere3 = false;
+            LoadScene(SceneNames.Yandere3);
         }
         else
         {
@@ -88,15 +104,31 @@ public class GameStart : GameBehaviour
     public void TowerMode()
     {
         Admob2.DeleteInstance();
-        if (FloorFor(SaveKeys.Tower.Read(Store)) is { } floor)
-        {
-            LoadScene(floor);
-        }
+        LoadScene(FloorFor(SaveKeys.Tower.Read(Store)));
     }
 
     public void SettingScene() => LoadScene(SceneNames.Custom);
 
-    public void SettingScene2() => LoadScene(SceneNames.Other);
+    public void SettingScene2()
+    {
+        OtherFrom = Engine.ActiveSceneName;
+        LoadScene(SceneNames.Other);
+    }
+
+    /// <summary>Back from the hearts screen to the screen that opened it (the title when unknown).</summary>
+    public void OtherBack()
+    {
+        var back = OtherFrom is { } from && from != SceneNames.Other ? from : SceneNames.Title;
+        OtherFrom = null;
+        if (back == SceneNames.Select)
+        {
+            SelectMode();
+        }
+        else
+        {
+            LoadScene(back);
+        }
+    }
 
     public void Credit() => LoadScene(SceneNames.Credit);
 
@@ -113,9 +145,21 @@ public class GameStart : GameBehaviour
         LoadScene(SceneNames.Custom);
     }
 
-    /// <summary>Into story chapter 2; the menu music goes after the load is asked for.</summary>
+    public void Novel3Setting()
+    {
+        Yandere3 = true;
+        LoadScene(SceneNames.Custom);
+    }
+
+    /// <summary>Into story chapter 2; the menu music goes after the load is asked for. A reading
+    /// finished in an earlier run still opens the second reading.</summary>
     public void HardMode()
     {
+        if (ReaderKeys.Chapter2Read.Read(Store) == 1)
+        {
+            YndereNovelMode2.HorrorTime = true;
+        }
+
         Admob2.DeleteInstance();
         ShowLoading();
         LoadScene(SceneNames.Yandere2);
@@ -165,7 +209,7 @@ public class GameStart : GameBehaviour
     public void VoiceSaveVolume(Slider slider) => SaveKeys.Voice.Write(Store, slider.Value);
 
     /// <summary>Opens the store page of the maker's other game.</summary>
-    public void SkarvelURL() => Engine.Services.Browser.Open(new Uri(GameSettings.OtherAppLink));
+    public void SkarvelURL() => OpenLink.Open(GameSettings.OtherAppLink);
 
     private void ShowLoading()
     {

@@ -11,6 +11,12 @@ internal static class MenuPlayers
     public static void Add(Engine engine)
     {
         SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_menu, MixerGroup.BGM, volume: 0.8f);
+        AddVolumes(engine);
+    }
+
+    /// <summary>The volume player alone, for a screen that keeps the music it was opened over.</summary>
+    public static void AddVolumes(Engine engine)
+    {
         var volumes = engine.CreateObject("Sound2");
         volumes.Add(new Sound2 { mixer = engine.Mixer });
         QuizMusic.EndOn(engine);

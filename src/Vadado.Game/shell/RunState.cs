@@ -2,6 +2,7 @@ using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Story;
+using Vadado.Game.Story.Reader;
 
 namespace Vadado.Game.Shell;
 
@@ -17,10 +18,15 @@ public static class RunState
     {
         GameStart.Yandere1 = false;
         GameStart.Yandere2 = false;
+        GameStart.OtherFrom = null;
+        ConfirmDialog.closedOnFrame = -1;
+        GameStart.Yandere3 = false;
+        ReaderState.Reset();
 
         TowerState.Reset();
         EasyNormalState.Reset();
         StampState.Reset();
+        AnswerLog.Reset();
 
         YndereNovelMode.Index = 0;
         YndereNovelMode.Auto = 0;

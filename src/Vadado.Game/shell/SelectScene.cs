@@ -34,10 +34,12 @@ internal static class SelectScene
         setup.Herd.SetActive(false);
 
         setup.haru = engine.CreateObject("haru", rect: new RectF(40, 830, 640, 60));
-        setup.haru.Add(new Label { Text = "まずは「かんたんモード」からどうぞ", FontSize = 28, Color = Look.InkSoft });
+        setup.Hint = setup.haru.Add(new Label { Text = SlectMode.HintFor(0), FontSize = 28, Color = Look.InkSoft });
+        setup.StoryBack = engine.CreateObject("StoryBack", rect: new RectF(40, 440, 640, 110), active: false);
+        setup.StoryBack.Add(new Label { Text = SlectMode.StoryBackText, FontSize = 28, Color = Look.Ink, Bold = true, LineSpacing = 1.15f });
 
         SceneKit.Text(engine, null, GameStart.LoadingObject, new RectF(110, 900, 500, 60), "", Look.BodySize, Look.Ink, bold: true);
-        SceneKit.Button(engine, null, "BackButton", new RectF(210, 1030, 300, 100), "btn_cream", "タイトルへ", menu.EndScene);
+        BackKey.For(engine, SceneKit.Button(engine, null, "BackButton", new RectF(210, 1030, 300, 100), "btn_cream", "タイトルへ", menu.EndScene));
 
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);

@@ -12,9 +12,8 @@ internal static class TitleScene
         SceneKit.Background(engine, "bg_title", Look.Sky);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
 
-        SceneKit.Text(engine, null, "Logo", new RectF(60, 250, 600, 120), "vadado", 96, Look.Rose, bold: true)
-            .Outline = Rgba.White;
-        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 380, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
+        SceneKit.Picture(engine, null, "Logo", new RectF(60, 200, 600, 252), "logo");
+        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 440, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
         title.Outline = Rgba.White;
         title.LineSpacing = 1.1f;
 
@@ -25,19 +24,35 @@ internal static class TitleScene
         var setup = engine.CreateObject("TitleSetup").Add(new Title());
         setup.haru = Greeting(engine);
         setup.omake = SceneKit.Button(engine, null, "Omake", new RectF(110, 1000, 240, 96), "btn_lavender", "おまけ", menu.Credit, 34).GameObject;
-        var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", menu.StoryReset, 30);
-
-        // The reset itself loads nothing; showing the title again lets the player see it took.
-        reset.OnClick(() => engine.LoadScene(SceneNames.Title));
+        var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", () => AskStoryReset(engine, menu), 30);
         setup.Reset = reset.GameObject;
         setup.omake.SetActive(false);
         setup.Reset.SetActive(false);
 
-        SceneKit.Text(engine, null, "Version", new RectF(16, 30, 240, 36), "vadado " + VadadoGame.Version, Look.SmallSize, Look.InkSoft).Align = TextAlign.Left;
+        var quit = SceneKit.Button(engine, null, "QuitButton", new RectF(24, 24, 150, 84), "btn_cream", "おわる", () => AskQuit(engine), 30);
+        BackKey.For(engine, quit);
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
     }
+
+    public const string StoryResetQuestion = "物語を最初からにしますか？\nハート・タワー・スタンプ・音量はそのまま残ります。";
+
+    public const string QuitQuestion = "ゲームを終了しますか？";
+
+    /// <summary>The quit entry and Esc ask first; everything is saved as it happens, so "はい"
+    /// closes at once.</summary>
+    private static void AskQuit(Engine engine) => ConfirmDialog.Open(engine, QuitQuestion, engine.Quit);
+
+    /// <summary>The story reset wipes a finished story, so it asks first.</summary>
+    private static void AskStoryReset(Engine engine, GameStart menu) =>
+        ConfirmDialog.Open(engine, StoryResetQuestion, () =>
+        {
+            menu.StoryReset();
+
+            // The reset itself loads nothing; showing the title again lets the player see it took.
+            engine.LoadScene(SceneNames.Title);
+        });
 
     /// <summary>The first-time greeting: the little sister and a word of how the game goes.</summary>
     private static GameObject Greeting(Engine engine)

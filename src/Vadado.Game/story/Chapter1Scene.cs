@@ -1,14 +1,15 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
-/// <summary>The page scene of story chapter 1: the park by day over the sister's room at night,
-/// her portraits and close-ups (all hidden until a page shows one), the text box, the page
-/// buttons and the choices. The page player decides what of it a page shows.</summary>
+/// <summary>The page scene of story chapter 1: the park by day (by evening from the crêpes on)
+/// over the boy's room at night, her portraits and close-ups (all hidden until a page shows one),
+/// the text box, the page buttons and the choices. The page player decides what of it a page shows.</summary>
 internal static class Chapter1Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 19 (the page sounds).</summary>
@@ -26,7 +27,8 @@ internal static class Chapter1Scene
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_home_night", Look.Night);
-        var park = SceneKit.Background(engine, "bg_park_day", Look.Sky, "Park");
+        // The afternoon turns to evening while the two are away buying crêpes.
+        var park = SceneKit.Background(engine, YndereNovelMode.Index >= 31 ? "bg_park_evening" : "bg_park_day", Look.Sky, "Park");
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode { Park = park });
@@ -34,23 +36,32 @@ internal static class Chapter1Scene
 
         Portraits(engine, player);
         CloseUps(engine, player);
+        var reader = ReaderLayer.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
-        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = text.Add(new TextFader()) });
+        var fader = text.Add(new TextFader());
+        var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = fader });
 
-        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32);
+        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        var autoOn = SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32).GameObject;
         handler.Btn_OFFAuto1 = SceneKit.Button(engine, null, "Btn_OFFAuto1", new RectF(140, 1180, 230, 88), "btn_cream", "オート", handler.AutoMode, 32).GameObject;
-        StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
+        var setting = StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
         var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
+        ReaderLayer.Tools(engine, reader, autoButton: false, ownMenu: false);
 
         Choices(engine, player, handler);
         Overlays(engine, player);
         Sounds(engine, player);
+
+        GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b, player.Btn3a, player.Btn3b, player.Btn4a, player.Btn4b];
+        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+            player, handler.Next, next, [fader],
+            [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices.OfType<GameObject>()],
+            menu.Novel1Setting));
     }
 
     private static void Portraits(Engine engine, YndereNovelMode player)
@@ -90,9 +101,10 @@ internal static class Chapter1Scene
     {
         GameObject Choice(string name, float y, string kit, string label, Action action)
         {
-            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action).GameObject;
-            button.SetActive(false);
-            return button;
+            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action);
+            button.OnClick(() => StoryReader.NoteChoice(label));
+            button.GameObject.SetActive(false);
+            return button.GameObject;
         }
 
         const float Upper = 440, Lower = 620;
@@ -100,8 +112,8 @@ internal static class Chapter1Scene
         player.Btn1b = Choice("Btn1b", Lower, "btn_sky", "「クイズしてた」", handler.Select1b);
         player.Btn2a = Choice("Btn2a", Lower, "btn_sky", "「考えておく」", handler.Select2a);
         player.Btn2b = Choice("Btn2b", Upper, "btn_pink", "「うん、約束する」", handler.Select2b);
-        player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「クラスの女子だよ」", handler.Select3a);
-        player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「ただの友だち」", handler.Select3b);
+        player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「部活の先輩だよ」", handler.Select3a);
+        player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「だれでもいいだろ」", handler.Select3b);
         player.Btn4a = Choice("Btn4a", Upper, "btn_pink", "「わかった、わかった」", handler.Select4a);
         player.Btn4b = Choice("Btn4b", Lower, "btn_sky", "「ちょっと重いぞ」", handler.Select4b);
     }

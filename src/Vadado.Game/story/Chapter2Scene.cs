@@ -1,5 +1,6 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -23,8 +24,9 @@ internal static class Chapter2Scene
     ];
 
     private static readonly RectF PortraitRect = new(60, 40, 600, 900);
-    private static readonly RectF LeftRect = new(-90, 120, 520, 780);
-    private static readonly RectF RightRect = new(290, 120, 520, 780);
+    // Two girls on one page stand side by side, each whole within the screen's width.
+    private static readonly RectF LeftRect = new(-10, 310, 380, 570);
+    private static readonly RectF RightRect = new(350, 310, 380, 570);
 
 
     private const string MusicName = "Sound";
@@ -48,25 +50,34 @@ internal static class Chapter2Scene
         CloseUps(engine, player);
         Illustrations(engine, player);
         StoryFades(engine);
+        var reader = ReaderLayer.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox", horror ? "panel_horror" : "panel_dark");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
         var handlerObj = engine.CreateObject("NovelButtons");
-        var handler = handlerObj.Add(new YandereNovelGameSlect2 { TextFader = text.Add(new TextFader()) });
+        var fader = text.Add(new TextFader());
+        var handler = handlerObj.Add(new YandereNovelGameSlect2 { TextFader = fader, PageText = player.qLabel });
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
 
-        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        StoryLook.IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
+        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        var setting = StoryLook.IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
         var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
+        ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: false);
 
         Choices(engine, player, handler);
         Panels(engine, handler);
         Overlays(engine, player);
         Sounds(engine, player, horror);
+
+        GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b];
+        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+            player, handler.Next, next, [fader],
+            [box, back, setting, next, .. choices.OfType<GameObject>()],
+            menu.Novel2Setting));
     }
 
     /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
@@ -99,13 +110,13 @@ internal static class Chapter2Scene
         player.Senpai52 = Portrait("Senpai52", PortraitRect, "senpai_sad");
         player.Senpai5 = Portrait("Senpai5", LeftRect, "senpai_normal");
         player.Senpai5NoFade = Portrait("Senpai5NoFade", LeftRect, "senpai_sad_strong");
-        player.imoto72 = Portrait("imoto72", RightRect, "imouto_good_smile");
-        player.imoto7 = Portrait("imoto7", RightRect, "imouto_smile");
-        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_horror_smile");
-        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_horror_red");
-        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_normal");
-        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_sad");
-        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_horror_shadow");
+        player.imoto72 = Portrait("imoto72", RightRect, "imouto_uniform_good_smile");
+        player.imoto7 = Portrait("imoto7", RightRect, "imouto_uniform_smile");
+        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_uniform_horror_smile");
+        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_uniform_horror_red");
+        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_uniform_normal");
+        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_uniform_sad");
+        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_uniform_horror_shadow");
     }
 
     private static void CloseUps(Engine engine, YndereNovelMode2 player)
@@ -136,8 +147,8 @@ internal static class Chapter2Scene
         var faint = new Rgba(0xFF, 0xFF, 0xFF, 0x90);
         player.Irasto11 = Illustration("Irasto11", "bg_school_corridor", "senpai_normal", new RectF(200, 360, 360, 540), Rgba.White);
         player.Irasto12 = Illustration("Irasto12", "bg_school_corridor", "senpai_sad", new RectF(120, 240, 480, 720), Rgba.White);
-        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_horror_shadow", new RectF(300, 420, 220, 330), faint);
-        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_horror_shadow", new RectF(430, 300, 180, 270), faint);
+        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_uniform_horror_shadow", new RectF(300, 420, 220, 330), faint);
+        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_uniform_horror_shadow", new RectF(430, 300, 180, 270), faint);
     }
 
     private static void StoryFades(Engine engine)
@@ -160,27 +171,36 @@ internal static class Chapter2Scene
     {
         GameObject Choice(string name, float y, string kit, string label, Action action)
         {
-            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action).GameObject;
-            button.SetActive(false);
-            return button;
+            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action);
+            button.OnClick(() => StoryReader.NoteChoice(label));
+            button.GameObject.SetActive(false);
+            return button.GameObject;
         }
 
         player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a);
         player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b);
         player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2);
-        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "屋上の扉を開ける", handler.Select3);
+        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "教室の扉を開ける", handler.Select3);
     }
 
     /// <summary>What the two choices of the horror reading open: a voice with the way back, and
     /// the door that leads on into the next chapter.</summary>
     private static void Panels(Engine engine, YandereNovelGameSlect2 handler)
     {
+        // Each panel covers the whole page, so nothing of the choices or the text shows through it.
         GameObject Panel(string name, string words)
         {
-            var obj = engine.CreateObject(name, rect: new RectF(40, 120, 640, 360), active: false);
-            var plate = engine.Sprites.Get("panel_horror");
-            obj.Add(new Image { Sprite = plate, Color = plate is null ? new Rgba(0x20, 0x04, 0x08, 0xF0) : Rgba.White });
-            obj.CreateChild("Words", new RectF(30, 30, 580, 180))
+            var obj = engine.CreateObject(name, rect: SceneKit.FullScreen, active: false);
+            obj.Add(new Overlay { MaterialColor = new Rgba(0x0C, 0x02, 0x04, 0xF4), BlocksPointer = true });
+            var plate = obj.CreateChild("Plate", new RectF(40, 120, 640, 360));
+            var picture = engine.Sprites.Get("panel_horror");
+            plate.Add(new Image { Color = new Rgba(0x20, 0x04, 0x08) });
+            if (picture is not null)
+            {
+                plate.CreateChild("Frame", new RectF(0, 0, 640, 360)).Add(new Image { Sprite = picture });
+            }
+
+            plate.CreateChild("Words", new RectF(30, 30, 580, 180))
                 .Add(new JapaneseLabel { Text = words, FontSize = Look.ButtonSize, Color = Look.Crimson, Bold = true });
             return obj;
         }
@@ -191,7 +211,7 @@ internal static class Chapter2Scene
         handler.b2 = back;
 
         var door = Panel("b3", "扉の向こうで、だれかが\n俺の名前を呼んでいる。");
-        SceneKit.Button(engine, door, "Btn3", new RectF(140, 220, 360, 110), "btn_pink", "扉の向こうへ", handler.Select4);
+        SceneKit.Button(engine, door, "Btn3", new RectF(180, 340, 360, 110), "btn_pink", "扉の向こうへ", handler.Select4);
         handler.b3 = door;
 
         var loading = engine.CreateObject("nowLoad", rect: SceneKit.FullScreen, active: false);

@@ -13,11 +13,17 @@ public static class Chapter3Pages
 {
     private const string Marker = "#part ";
 
+    /// <summary>The pages' texts alone, part by part.</summary>
     public static IReadOnlyList<IReadOnlyList<string>> Load(string path) => Parse(GameAssets.ReadText(path));
 
-    public static IReadOnlyList<IReadOnlyList<string>> Parse(string text)
+    public static IReadOnlyList<IReadOnlyList<string>> Parse(string text) =>
+        ParsePages(text).Select(part => (IReadOnlyList<string>)part.Select(page => page.Text).ToList()).ToList();
+
+    public static IReadOnlyList<IReadOnlyList<StoryPage>> LoadPages(string path) => ParsePages(GameAssets.ReadText(path));
+
+    public static IReadOnlyList<IReadOnlyList<StoryPage>> ParsePages(string text)
     {
-        var parts = new List<IReadOnlyList<string>>();
+        var parts = new List<IReadOnlyList<StoryPage>>();
         System.Text.StringBuilder? body = null;
         foreach (var raw in text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n'))
         {
@@ -46,11 +52,11 @@ public static class Chapter3Pages
         return parts;
     }
 
-    private static void Close(List<IReadOnlyList<string>> parts, System.Text.StringBuilder? body)
+    private static void Close(List<IReadOnlyList<StoryPage>> parts, System.Text.StringBuilder? body)
     {
         if (body is not null)
         {
-            parts.Add(StoryPages.Parse(body.ToString()));
+            parts.Add(StoryPages.ParsePages(body.ToString()));
         }
     }
 }

@@ -1,27 +1,29 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
-/// <summary>The page scene of story chapter 3: the house by night (darkened while the sister's
-/// mood turns), the side pictures and illustrations of the two girls (hidden until a page shows
-/// one), the text box with the four parts' labels in one place, the page buttons, a small menu
-/// and the fades. The page player decides what of it a page shows.</summary>
+/// <summary>The page scene of story chapter 3: the house by night (the boy's room, then the
+/// entrance hall, darkened while the sister's mood turns), the side pictures and illustrations
+/// of the two girls (hidden until a page shows one), the text box with the four parts' labels in
+/// one place, the page buttons, a small menu and the fades. The page player decides what of it a page shows.</summary>
 internal static class Chapter3Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>
     private static readonly string[] PageSounds =
     [
-        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_door, Clips.se_footsteps,
+        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_phone, Clips.se_footsteps,
         Clips.se_bell, Clips.se_glitch, Clips.se_footsteps, Clips.se_door, Clips.se_heartbeat,
         Clips.se_pon, Clips.se_heartbeat, Clips.se_pon, Clips.se_heartbeat, Clips.se_heartbeat,
         Clips.se_glitch,
     ];
 
-    private static readonly RectF SideRect = new(300, 120, 480, 720);
+    /// <summary>Centred and standing on the text box, its lower edge under the box.</summary>
+    private static readonly RectF SideRect = new(120, 190, 480, 720);
     private static readonly RectF IllustrationRect = new(60, 40, 600, 900);
 
 
@@ -33,6 +35,8 @@ internal static class Chapter3Scene
         StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Pictures(engine, player);
+        var reader = ReaderLayer.PageArea(engine);
+        var menuSettings = engine.CreateObject("Menu").Add(new GameStart());
 
         var box = StoryLook.TextBox(engine, "BackText");
         player.BackText = box;
@@ -60,25 +64,58 @@ internal static class Chapter3Scene
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_footsteps), Group = MixerGroup.SE });
 
-        StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32);
+        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
+        var menuButton = SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32).GameObject;
         var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
         player.Next = next;
         handler.NextButton = next;
+        ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: true);
 
-        Menu(engine, handler);
+        if (part == 4 && YndereNovelMode3.Index4 == YndereNovelMode3.EndTitlePage)
+        {
+            EndCard(engine, box, labels[3].Label.GameObject);
+        }
+
+        Menu(engine, handler, reader, menuSettings.Novel3Setting);
         Overlays(engine, player);
         Sounds(engine, player, part);
+
+        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+            player, handler.Next, next, [.. labels.Select(l => l.Fader)],
+            [box, .. labels.Select(l => l.Label.GameObject), back, menuButton, next],
+            menuSettings.Novel3Setting),
+            menuShows: [handler.a2!, handler.b2!],
+            menuPanels: [handler.a2!, handler.b2!, handler.b3!]);
     }
 
-    /// <summary>The house by night, darkened from the sister's turn to the end of part 2, and the
-    /// school in spring for the last pages.</summary>
+    /// <summary>The end title as a card of its own over the morning: the box and its line give
+    /// way to it.</summary>
+    private static void EndCard(Engine engine, GameObject box, GameObject label)
+    {
+        box.SetActive(false);
+        label.SetActive(false);
+        var card = engine.CreateObject("EndCard", rect: new RectF(80, 460, 560, 300));
+        card.Add(new Image { Color = new Rgba(0x0E, 0x0A, 0x12, 0xB0) });
+        card.CreateChild("RuleTop", new RectF(60, 40, 440, 3)).Add(new Image { Color = Look.Pink });
+        card.CreateChild("Words", new RectF(0, 70, 560, 130))
+            .Add(new Label { Text = "True End", FontSize = 76, Color = Rgba.White, Bold = true, Outline = Look.Rose });
+        card.CreateChild("Thanks", new RectF(0, 200, 560, 50))
+            .Add(new Label { Text = "― 終 ―", FontSize = 30, Color = Look.Pink });
+        card.CreateChild("RuleBottom", new RectF(60, 257, 440, 3)).Add(new Image { Color = Look.Pink });
+    }
+
+    /// <summary>The boy's room by night, darkened from the sister's turn; the entrance hall from
+    /// the run downstairs, dark until the senior turns the lights back on; the school in spring for
+    /// the last pages.</summary>
     private static string BackdropOf(int part) => part switch
     {
         1 when YndereNovelMode3.Index <= 3 => "bg_home_night",
-        1 or 2 => "bg_home_night_horror",
+        1 => "bg_home_night_horror",
+        2 when YndereNovelMode3.Index2 <= 1 => "bg_home_night_horror",
+        2 or 3 => "bg_home_entrance_dark",
+        4 when YndereNovelMode3.Index4 == 0 => "bg_home_entrance_dark",
         4 when YndereNovelMode3.Index4 is 3 or 4 => "bg_school_outside",
-        _ => "bg_home_night",
+        _ => "bg_home_entrance",
     };
 
     private static void Pictures(Engine engine, YndereNovelMode3 player)
@@ -101,18 +138,25 @@ internal static class Chapter3Scene
 
     /// <summary>The menu: a dimmed screen with the synopsis, a listen button and the close,
     /// which reloads the page.</summary>
-    private static void Menu(Engine engine, YandereNovelGameSlect3 handler)
+    private static void Menu(Engine engine, YandereNovelGameSlect3 handler, StoryReader reader, Action openSettings)
     {
         var dim = engine.CreateObject("a2", rect: SceneKit.FullScreen, active: false);
         dim.Add(new Image { Color = Look.Night.WithAlpha(0.7f) });
         dim.Add(new Button());
         handler.a2 = dim;
 
-        var menu = Panel(engine, "b2", new RectF(110, 300, 500, 560), "panel_lavender", Look.Lavender);
+        var menu = Panel(engine, "b2", new RectF(110, 170, 500, 860), "panel_lavender", Look.Lavender);
         SceneKit.Text(engine, menu, "Heading", new RectF(0, 30, 500, 70), "メニュー", Look.HeadingSize, Look.Ink, bold: true);
-        SceneKit.Button(engine, menu, "Btn_Synopsis", new RectF(70, 130, 360, 100), "btn_cream", "あらすじ", handler.Select3);
-        SceneKit.Button(engine, menu, "Btn_Listen", new RectF(70, 260, 360, 100), "btn_sky", "耳をすます", handler.Select1b);
-        SceneKit.Button(engine, menu, "Btn_Return", new RectF(70, 390, 360, 100), "btn_pink", "とじる", handler.Return);
+        SceneKit.Button(engine, menu, "Btn_Synopsis", new RectF(70, 120, 360, 100), "btn_cream", "あらすじ", handler.Select3);
+        SceneKit.Button(engine, menu, "Btn_Listen", new RectF(70, 240, 360, 100), "btn_sky", "耳をすます", handler.Select1b);
+        SceneKit.Button(engine, menu, "Btn_Log", new RectF(70, 360, 360, 100), "btn_sky", "ログ", () =>
+        {
+            reader.CloseMenu();
+            reader.OpenHistory();
+        });
+        SceneKit.Button(engine, menu, "Btn_Settings", new RectF(70, 480, 360, 100), "btn_mint", "せってい", openSettings);
+        SceneKit.Button(engine, menu, "Btn_Title", new RectF(70, 600, 360, 100), "btn_cream", "タイトルへ", reader.AskTitle);
+        SceneKit.Button(engine, menu, "Btn_Return", new RectF(70, 720, 360, 100), "btn_pink", "とじる", handler.Return);
         handler.b2 = menu;
 
         var synopsis = Panel(engine, "b3", new RectF(60, 300, 600, 560), "panel_cream", Look.Cream);

@@ -31,6 +31,10 @@ public class TextFader : GameBehaviour
     /// <summary>Whether the reveal is still running.</summary>
     public bool IsOn => IsActiveAndEnabled;
 
+    /// <summary>The whole text is showing, or the reveal has run past its last letter (an empty
+    /// text, or one ending in spaces, leaves the fader on with nothing more to show).</summary>
+    public bool IsComplete => !IsOn || currentLetterIndex >= (text?.Text.Length ?? GameObject.GetComponent<Label>()?.Text.Length ?? 0);
+
     /// <summary>The letter being revealed, in UTF-16 units of the text.</summary>
     public int CurrentLetterIndex => currentLetterIndex;
 
@@ -62,6 +66,11 @@ public class TextFader : GameBehaviour
 
     protected override void Update()
     {
+        if (Reader.ReaderState.Blocked)
+        {
+            return;
+        }
+
         var source = text?.Text ?? "";
         if (IgnoreWhiteSpaces)
         {

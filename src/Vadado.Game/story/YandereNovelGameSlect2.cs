@@ -1,6 +1,8 @@
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
@@ -15,6 +17,12 @@ public class YandereNovelGameSlect2 : GameBehaviour
     public GameObject? nowLoad;
 
     public TextFader? TextFader;
+
+    /// <summary>The page's text, where the refusal answers.</summary>
+    public Label? PageText;
+
+    /// <summary>What the refusal says, so the press is seen as well as heard.</summary>
+    public const string RefusalLine = "……いや、先輩をひとりで行かせるわけにはいかない。";
 
     /// <summary>The next button, which the "Jump" key presses while it shows.</summary>
     public GameObject? NextButton;
@@ -38,11 +46,12 @@ public class YandereNovelGameSlect2 : GameBehaviour
         LoadScene(SceneNames.Yandere2);
     }
 
-    /// <summary>The refusal the story does not take: a sound, and the page stays.</summary>
+    /// <summary>The refusal the story does not take: a sound and a line in the box, and the page stays.</summary>
     public void Select1b()
     {
         var source = NumberedAudioSources()[Engine.Random.Range(0, 2)];
         source.PlayOneShot(source.Clip);
+        PageText?.Text = RefusalLine;
     }
 
     public void Select2()
@@ -63,7 +72,7 @@ public class YandereNovelGameSlect2 : GameBehaviour
 
     protected override void Update()
     {
-        if (NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
+        if (!ReaderState.Blocked && NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
         {
             Next();
         }

@@ -1,4 +1,5 @@
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 
@@ -64,7 +65,7 @@ public class YandereNovelGameSlect3 : GameBehaviour
 
     protected override void Update()
     {
-        if (NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
+        if (!ReaderState.Blocked && NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
         {
             Next();
         }

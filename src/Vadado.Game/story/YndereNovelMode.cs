@@ -1,5 +1,6 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -11,7 +12,7 @@ namespace Vadado.Game.Story;
 /// turns it by changing the number and loading the scene again. In auto mode a page turns by
 /// itself after its own delay; pages 48 and 85 always move on after three seconds.
 /// </summary>
-public class YndereNovelMode : GameBehaviour
+public class YndereNovelMode : GameBehaviour, IStoryPage
 {
     public const int LastPage = 85;
 
@@ -21,8 +22,11 @@ public class YndereNovelMode : GameBehaviour
     /// <summary>Auto mode: 1 on, 0 off.</summary>
     public static int Auto = 0;
 
-    /// <summary>The page texts as bundled, read once.</summary>
-    public static readonly IReadOnlyList<string> PageTexts = StoryPages.Load("story/chapter1.story");
+    /// <summary>The pages as bundled (text, speaker, face), read once.</summary>
+    public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter1.story");
+
+    /// <summary>The page texts as bundled.</summary>
+    public static readonly IReadOnlyList<string> PageTexts = [.. Pages.Select(p => p.Text)];
 
     /// <summary>The 86 page texts, by page number.</summary>
     public static List<string> QuestionList = [.. PageTexts];
@@ -51,6 +55,20 @@ public class YndereNovelMode : GameBehaviour
     public float timeNext2 = 3f;
 
     private float noDelay;
+
+    public int Chapter => 1;
+
+    public int PageId => Index;
+
+    public StoryPage Shown => StoryText.Shown(Pages, Index, QuestionList[Index], IsChoice);
+
+    public bool IsChoice => Index is 12 or 42 or 61 or 77;
+
+    public bool IsTimed => Index is 48 or LastPage || (Auto == 1 && Index != 12 && HasDelay(Index));
+
+    public bool TextComplete => StoryText.Complete(qLabel);
+
+    public void Turn() => NextPage();
 
     public static void NextPage()
     {
@@ -89,6 +107,12 @@ public class YndereNovelMode : GameBehaviour
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        if (IsChoice)
+        {
+            // The choice stays with the line that asks it, not an empty box.
+            qLabel.Text = Shown.Text;
+        }
+
         if (Index is 48 or LastPage)
         {
             Next?.SetActive(false);
@@ -107,7 +131,9 @@ public class YndereNovelMode : GameBehaviour
             Fade1?.SetActive(true);
         }
 
-        PictureOf(Index)?.SetActive(true);
+        var picture = PictureOf(Index);
+        picture?.SetActive(true);
+        PageFaces.Apply(Engine.Sprites, Pages[Index].Face, [picture]);
         if (Index > 48)
         {
             Park?.SetActive(false);
@@ -126,6 +152,12 @@ public class YndereNovelMode : GameBehaviour
 
     protected override void Update()
     {
+        // A timed page counts only once its text is all there, and not while a panel holds it.
+        if (ReaderState.Blocked || !TextComplete)
+        {
+            return;
+        }
+
         if (Index == 48)
         {
             timeNext = MathF.Max(timeNext - Engine.DeltaTime, 0f);
@@ -160,7 +192,7 @@ public class YndereNovelMode : GameBehaviour
             return;
         }
 
-        delay -= Engine.DeltaTime;
+        delay -= Engine.DeltaTime / ReaderSettings.AutoScaleOf(Store);
         if (delay <= 0f)
         {
             Index++;
@@ -245,6 +277,12 @@ public class YndereNovelMode : GameBehaviour
         77 => (Btn4a, Btn4b),
         _ => null,
     };
+
+    private bool HasDelay(int page)
+    {
+        DelayOf(page, out var has);
+        return has;
+    }
 
     private ref float DelayOf(int page, out bool hasDelay)
     {

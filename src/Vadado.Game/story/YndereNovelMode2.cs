@@ -1,5 +1,6 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -11,7 +12,7 @@ namespace Vadado.Game.Story;
 /// its horror variant for the rest of the run: other pictures on some pages, two pages that turn
 /// by themselves, and page 24 jumping over to 28.
 /// </summary>
-public class YndereNovelMode2 : GameBehaviour
+public class YndereNovelMode2 : GameBehaviour, IStoryPage
 {
     public const int LastPage = 65;
 
@@ -20,8 +21,11 @@ public class YndereNovelMode2 : GameBehaviour
     /// <summary>Chapter 2 has been read up to its page 63: the horror reading.</summary>
     public static bool HorrorTime = false;
 
-    /// <summary>The page texts as bundled, read once.</summary>
-    public static readonly IReadOnlyList<string> PageTexts = StoryPages.Load("story/chapter2.story");
+    /// <summary>The pages as bundled (text, speaker, face), read once.</summary>
+    public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter2.story");
+
+    /// <summary>The page texts as bundled.</summary>
+    public static readonly IReadOnlyList<string> PageTexts = [.. Pages.Select(p => p.Text)];
 
     /// <summary>The 66 page texts, by page number.</summary>
     public static List<string> QuestionList = [.. PageTexts];
@@ -38,6 +42,24 @@ public class YndereNovelMode2 : GameBehaviour
     public float timeNext2 = 3f;
     public float timeNext3 = 8f;
     public float timeNext4 = 1.5f;
+
+    private int shownPage;
+    private bool horrorShown;
+
+    public int Chapter => 2;
+
+    /// <summary>The horror reading's pages are marked apart from the first reading's.</summary>
+    public int PageId => shownPage + (horrorShown ? LastPage + 1 : 0);
+
+    public StoryPage Shown => StoryText.Shown(Pages, shownPage, qLabel?.Text ?? "", IsChoice);
+
+    public bool IsChoice => Index == 41;
+
+    public bool IsTimed => Index is 8 or 64 || (HorrorTime && Index is 20 or 23);
+
+    public bool TextComplete => StoryText.Complete(qLabel);
+
+    public void Turn() => NextPage();
 
     public static void NextPage()
     {
@@ -60,6 +82,15 @@ public class YndereNovelMode2 : GameBehaviour
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        var face = Pages[Index].Face;
+        shownPage = Index;
+        horrorShown = HorrorTime;
+        if (Index == 41)
+        {
+            // The choice stays with the line that asks it, not an empty box.
+            qLabel.Text = Shown.Text;
+        }
+
         if (Index == 24 && HorrorTime)
         {
             // The horror reading keeps page 24's words over what page 28 shows, and goes on from there.
@@ -85,12 +116,22 @@ public class YndereNovelMode2 : GameBehaviour
         if (Index == 63)
         {
             HorrorTime = true;
+
+            // Kept, so that a restart does not take the second reading (and the way on) away.
+            if (ReaderKeys.Chapter2Read.Read(Store) != 1)
+            {
+                ReaderKeys.Chapter2Read.Write(Store, 1);
+            }
         }
 
-        foreach (var picture in PicturesOf(Index))
+        var pictures = PicturesOf(Index);
+        foreach (var picture in pictures)
         {
             picture?.SetActive(true);
         }
+
+        // The horror reading's own pictures of the sister are its point: they keep their look.
+        PageFaces.Apply(Engine.Sprites, face, pictures, p => HorrorTime && (p == HorrorImoto72 || p == HorrorImoto14 || p == Horrorharu16));
 
         if (HorrorTime && Index is 20 or 23)
         {
@@ -125,6 +166,12 @@ public class YndereNovelMode2 : GameBehaviour
 
     protected override void Update()
     {
+        // A timed page counts only once its text is all there, and not while a panel holds it.
+        if (ReaderState.Blocked || !TextComplete)
+        {
+            return;
+        }
+
         if (Index == 8)
         {
             timeNext = MathF.Max(timeNext - Engine.DeltaTime, 0f);

@@ -1,6 +1,7 @@
 using Vadado.Game.Ads;
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -12,7 +13,7 @@ namespace Vadado.Game.Story;
 /// page's delay (except part-1 pages 5 and 6, which wait for the reader); parts 3 and 4 wait for
 /// the next button. The closing page leaves for the credits after six seconds.
 /// </summary>
-public class YndereNovelMode3 : GameBehaviour
+public class YndereNovelMode3 : GameBehaviour, IStoryPage
 {
     public const int Part1End = 11;
     public const int PartEnd = 4;
@@ -23,8 +24,11 @@ public class YndereNovelMode3 : GameBehaviour
     public static int Index3 = 0;
     public static int Index4 = 0;
 
-    /// <summary>The texts of the four parts as bundled, read once.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = Chapter3Pages.Load("story/chapter3.story");
+    /// <summary>The pages of the four parts as bundled (text, speaker, face), read once.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<StoryPage>> PartPages = Chapter3Pages.LoadPages("story/chapter3.story");
+
+    /// <summary>The texts of the four parts as bundled.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = [.. PartPages.Select(part => (IReadOnlyList<string>)[.. part.Select(p => p.Text)])];
 
     public static List<string> QuestionList = [.. PartTexts[0]];
     public static List<string> QuestionList2 = [.. PartTexts[1]];
@@ -38,11 +42,52 @@ public class YndereNovelMode3 : GameBehaviour
     public GameObject? Up19;
     public GameObject? Sound1, Sound2, PatoCar;
 
+    private readonly List<GameObject?> shown = [];
+
     public float auto2 = 2f, auto3 = 3f, auto4 = 4f, auto5 = 5f, auto6 = 6f, auto7 = 7f, auto8 = 8f, auto13 = 13f;
     public float timeNext = 1f;
     public float timeNext2 = 6f;
 
     private float noDelay;
+
+    /// <summary>The end title's page, drawn as a card of its own rather than a line in the box.</summary>
+    public const int EndTitlePage = 4;
+
+    public int Chapter => 3;
+
+    public int PageId => LinearPage;
+
+    public StoryPage Shown
+    {
+        get
+        {
+            var part = CurrentPart;
+            var pages = PartPages[part - 1];
+            var label = LabelOf(part);
+            return StoryText.Shown(pages, PageOf(part), label?.Text ?? "", isChoice: false);
+        }
+    }
+
+    public bool IsChoice => false;
+
+    public bool IsTimed => CurrentPart switch
+    {
+        1 => Index is not (5 or 6),
+        2 => true,
+        _ => Index4 == ClosingPage,
+    };
+
+    public bool TextComplete => StoryText.Complete(LabelOf(CurrentPart));
+
+    public void Turn() => NextPage();
+
+    private JapaneseLabel? LabelOf(int part) => part switch
+    {
+        1 => qLabel,
+        2 => qLabel2,
+        3 => qLabel3,
+        _ => qLabel4,
+    };
 
     /// <summary>The part being read, 1 to 4, from the four page numbers.</summary>
     public static int CurrentPart =>
@@ -50,6 +95,29 @@ public class YndereNovelMode3 : GameBehaviour
         : Index == Part1End && Index2 < PartEnd ? 2
         : Index2 == PartEnd && Index3 < PartEnd ? 3
         : 4;
+
+    /// <summary>The page counted on through the four parts: part 1 from 0, part 2 from 11,
+    /// part 3 from 15, part 4 from 19.</summary>
+    public static int LinearPage => CurrentPart switch
+    {
+        1 => Index,
+        2 => Part1End + Index2,
+        3 => Part1End + PartEnd + Index3,
+        _ => Part1End + (2 * PartEnd) + Index4,
+    };
+
+    /// <summary>Sets the four page numbers to a page counted as <see cref="LinearPage"/> counts.</summary>
+    public static void SetLinearPage(int page)
+    {
+        page = Math.Clamp(page, 0, Part1End + (2 * PartEnd) + ClosingPage);
+        (Index, Index2, Index3, Index4) = page switch
+        {
+            < Part1End => (page, 0, 0, 0),
+            < Part1End + PartEnd => (Part1End, page - Part1End, 0, 0),
+            < Part1End + (2 * PartEnd) => (Part1End, PartEnd, page - Part1End - PartEnd, 0),
+            _ => (Part1End, PartEnd, PartEnd, page - Part1End - (2 * PartEnd)),
+        };
+    }
 
     public static void NextPage()
     {
@@ -140,6 +208,7 @@ public class YndereNovelMode3 : GameBehaviour
         }
 
         ShowPage(part);
+        PageFaces.Apply(Engine.Sprites, PartPages[part - 1][PageOf(part)].Face, shown);
 
         if (SourceOf(part) is { } number)
         {
@@ -150,6 +219,12 @@ public class YndereNovelMode3 : GameBehaviour
 
     protected override void Update()
     {
+        // A timed page counts only once its text is all there, and not while a panel holds it.
+        if (ReaderState.Blocked || !TextComplete)
+        {
+            return;
+        }
+
         switch (CurrentPart)
         {
             case 1:
@@ -228,11 +303,12 @@ public class YndereNovelMode3 : GameBehaviour
         }
     }
 
-    private static void Show(params GameObject?[] objects)
+    private void Show(params GameObject?[] objects)
     {
         foreach (var obj in objects)
         {
             obj?.SetActive(true);
+            shown.Add(obj);
         }
     }
 

@@ -55,6 +55,8 @@ public sealed class HeadlessHost : IDisposable
 
     public RecordingBrowser Browser { get; } = new();
 
+    public RecordingNotices Notices { get; } = new();
+
     public SaveStore Store => Engine.Store;
 
     /// <summary>The diagnostic log's lines, oldest first.</summary>
@@ -100,22 +102,7 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Presses the named button as a player would: it must be active and interactable.
     /// Its actions run at the start of the next frame.</summary>
-    public void Click(string name)
-    {
-        var obj = Get(name);
-        var button = obj.GetComponent<Button>() ?? throw new InvalidOperationException($"'{name}' is not a button");
-        if (!obj.ActiveInHierarchy)
-        {
-            throw new InvalidOperationException($"cannot click '{name}': it is not shown");
-        }
-
-        if (!button.Interactable)
-        {
-            throw new InvalidOperationException($"cannot click '{name}': it is not interactable");
-        }
-
-        Engine.EnqueueClick(button);
-    }
+    public void Click(string name) => PresetPlayer.Click(Engine, name);
 
     /// <summary>Moves the named slider as a player would; the change runs at the next frame.</summary>
     public void SetSlider(string name, float value)
@@ -133,6 +120,23 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Presses "Jump"; the next frame sees it.</summary>
     public void PressJump() => Engine.EnqueueJump();
 
+    /// <summary>Presses a named input button ("Cancel" is Esc in the window); the next frame sees it.</summary>
+    public void PressButton(string name) => Engine.EnqueueButton(name);
+
+    /// <summary>Holds or releases a named input button from the next frame on.</summary>
+    public void HoldButton(string name, bool held) => Engine.EnqueueHold(name, held);
+
+    /// <summary>Starts the app afresh in the named preset's state, as `--preset NAME` does: every
+    /// object ends, the class-wide fields are reset, the store is read from disk, then the preset
+    /// writes its values, loads its scene and plays its steps.</summary>
+    public Preset OpenPreset(string name)
+    {
+        var preset = game.Presets.Find(name) ?? throw new ArgumentException($"no preset is named '{name}'", nameof(name));
+        Restart();
+        PresetPlayer.Play(Engine, game, preset);
+        return preset;
+    }
+
     /// <summary>Closes the app and starts it again: every object ends, the class-wide fields
     /// take their initial values and the store is read back from disk. No scene is loaded yet.</summary>
     public void Restart()
@@ -149,7 +153,7 @@ public sealed class HeadlessHost : IDisposable
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, DiagnosticLog),
+            Store = new SaveStore(DataFolder, DiagnosticLog, Notices, game.StoreKeys),
             Log = DiagnosticLog,
             Random = new SeededRandom(seed),
             Clock = Clock,
@@ -164,6 +168,7 @@ public sealed class HeadlessHost : IDisposable
             ScreenCapture = ScreenCapture,
             Vibrator = Vibrator,
             Browser = Browser,
+            Notices = Notices,
         };
         return new Engine(services, game.Scenes, strictScenes: true);
     }

@@ -1,5 +1,6 @@
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
+using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
 using Vadado.Platform.UI;
 
@@ -20,7 +21,13 @@ public interface IGameDefinition
 
     IClipLibrary Clips { get; }
 
+    /// <summary>The settings keys with their ranges, which the store keeps on load and on write.</summary>
+    IReadOnlyList<StoreKeyRule> StoreKeys => [];
+
     /// <summary>Puts every class-wide field of the game back to its initial value, as at a fresh
     /// launch of the app.</summary>
     void ResetRunState();
+
+    /// <summary>Named states of the game that a host can open directly.</summary>
+    PresetTable Presets => PresetTable.Empty;
 }

@@ -1,12 +1,37 @@
 namespace Vadado.Platform.Input;
 
-/// <summary>The named input buttons as the current frame sees them.</summary>
+/// <summary>The named input buttons as the current frame sees them. The window binds keys and pad
+/// buttons to these names; tests press them by name through the headless host.</summary>
 public sealed class InputState
 {
+    /// <summary>The story's skip / advance key.</summary>
     public const string Jump = "Jump";
 
-    internal bool JumpDown { get; set; }
+    /// <summary>Back, or close the topmost panel (Esc in the window).</summary>
+    public const string Cancel = "Cancel";
+
+    private readonly HashSet<string> down = new(StringComparer.Ordinal);
+    private readonly HashSet<string> held = new(StringComparer.Ordinal);
 
     /// <summary>True during the frame in which the named button went down.</summary>
-    public bool GetButtonDown(string name) => JumpDown && name == Jump;
+    public bool GetButtonDown(string name) => down.Contains(name);
+
+    /// <summary>True while the named button is held down (for buttons the window reports as held).</summary>
+    public bool GetButton(string name) => held.Contains(name) || down.Contains(name);
+
+    internal void Press(string name) => down.Add(name);
+
+    internal void SetHeld(string name, bool isHeld)
+    {
+        if (isHeld)
+        {
+            held.Add(name);
+        }
+        else
+        {
+            held.Remove(name);
+        }
+    }
+
+    internal void EndFrame() => down.Clear();
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vadado.Platform.Scenes;
@@ -19,6 +20,8 @@ namespace Vadado.Platform.Scenes;
 /// Starts; every Update; coroutines; delayed calls that are due; tweens; then a requested scene
 /// load. Objects and behaviours run in creation order.</para>
 /// </summary>
+// Delayed calls find their method by name, so a trimmed build must keep every behaviour's methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     private bool enabled = true;

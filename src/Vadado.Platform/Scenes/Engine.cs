@@ -86,8 +86,18 @@ public sealed class Engine
     /// <summary>The loaded scene's name; empty before the first load.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>While a scene switch ends the old scene's objects: the scene coming next. Null at
+    /// other times, and while the app shuts down, so a destroy hook can tell leaving from closing.</summary>
+    public string? SwitchingTo { get; private set; }
+
     /// <summary>The scene a load has been asked for during this frame, if any.</summary>
     public string? RequestedScene => requestedScene;
+
+    /// <summary>The game has asked to end: the host closes once the frame is done.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the app; everything the game stored is already saved.</summary>
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Root objects in creation order: the scene's and the survivors.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
@@ -266,7 +276,7 @@ public sealed class Engine
         RunCoroutines();
         RunDelayedCalls();
         Tweens.Advance(deltaTime);
-        Input.JumpDown = false;
+        Input.EndFrame();
 
         if (requestedScene is { } next)
         {
@@ -293,12 +303,20 @@ public sealed class Engine
             return;
         }
 
-        foreach (var root in roots.ToArray())
+        SwitchingTo = name;
+        try
         {
-            if (!root.SurvivesLoads)
+            foreach (var root in roots.ToArray())
             {
-                Destroy(root);
+                if (!root.SurvivesLoads)
+                {
+                    Destroy(root);
+                }
             }
+        }
+        finally
+        {
+            SwitchingTo = null;
         }
 
         ActiveSceneName = name;
@@ -333,9 +351,14 @@ public sealed class Engine
         Compact();
     }
 
+    /// <summary>True from the start of <see cref="Shutdown"/>: destroy hooks that run then know
+    /// the app is closing rather than changing screens.</summary>
+    public bool IsShuttingDown { get; private set; }
+
     /// <summary>Ends everything, survivors included (the app closing).</summary>
     public void Shutdown()
     {
+        IsShuttingDown = true;
         foreach (var root in roots.ToArray())
         {
             Destroy(root);
@@ -359,7 +382,13 @@ public sealed class Engine
 
     public void EnqueueSlide(Slider slider, float value) => inputQueue.Enqueue(new InputEvent(InputEventKind.Slide, null, slider, value));
 
-    public void EnqueueJump() => inputQueue.Enqueue(new InputEvent(InputEventKind.Jump, null, null, 0));
+    public void EnqueueJump() => EnqueueButton(InputState.Jump);
+
+    /// <summary>Queues a press of a named input button; the next frame sees it go down.</summary>
+    public void EnqueueButton(string name) => inputQueue.Enqueue(new InputEvent(InputEventKind.Named, null, null, 0, name));
+
+    /// <summary>Holds or releases a named input button from the next frame on.</summary>
+    public void EnqueueHold(string name, bool held) => inputQueue.Enqueue(new InputEvent(InputEventKind.Hold, null, null, held ? 1 : 0, name));
 
     internal long NextObjectId() => nextObjectId++;
 
@@ -454,8 +483,11 @@ public sealed class Engine
                 case InputEventKind.Slide when e.Slider is { IsAlive: true, Interactable: true } slider && slider.GameObject.ActiveInHierarchy:
                     slider.Value = e.Value;
                     break;
-                case InputEventKind.Jump:
-                    Input.JumpDown = true;
+                case InputEventKind.Named:
+                    Input.Press(e.Name!);
+                    break;
+                case InputEventKind.Hold:
+                    Input.SetHeld(e.Name!, e.Value != 0);
                     break;
             }
         }

@@ -43,4 +43,6 @@ public sealed class EngineServices
     public required IVibrator Vibrator { get; init; }
 
     public required IBrowser Browser { get; init; }
+
+    public required INotices Notices { get; init; }
 }

@@ -4,5 +4,6 @@ internal enum InputEventKind
 {
     Click,
     Slide,
-    Jump,
+    Named,
+    Hold,
 }

@@ -37,12 +37,13 @@ internal static class Kinsoku
 
     public static bool CanEndLine(int codePoint) => codePoint > char.MaxValue || !NoLineEnd.Contains((char)codePoint);
 
-    /// <summary>Whether a break between the two would split a Latin word or a number.</summary>
+    /// <summary>Whether a break between the two would split a Latin word, a number or an address
+    /// ("https://" holds together too).</summary>
     public static bool JoinsWord(int before, int after) =>
-        IsWordPart(before) && IsWordPart(after) && (IsLatinOrDigit(before) || IsLatinOrDigit(after));
+        IsWordPart(before) && IsWordPart(after);
 
-    /// <summary>Pairs that read as one mark: a doubled dash "――".</summary>
-    public static bool Inseparable(int before, int after) => before == after && before is '―' or '—';
+    /// <summary>Pairs that read as one mark: a doubled dash "――" or ellipsis "……".</summary>
+    public static bool Inseparable(int before, int after) => before == after && before is '―' or '—' or '…' or '‥';
 
     private static bool IsLatinOrDigit(int codePoint) => codePoint < 0x80 && char.IsAsciiLetterOrDigit((char)codePoint);
 

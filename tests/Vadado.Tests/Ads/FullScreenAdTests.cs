@@ -93,6 +93,7 @@ public sealed class FullScreenAdTests : GameTestBase
             ScreenCapture = new ScriptedScreenCapture(DataFolder),
             Vibrator = new RecordingVibrator(),
             Browser = new RecordingBrowser(),
+            Notices = new RecordingNotices(),
         };
         return new Engine(services, Game.Scenes, strictScenes: true);
     }

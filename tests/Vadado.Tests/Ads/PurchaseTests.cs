@@ -9,7 +9,7 @@ public sealed class PurchaseTests : GameTestBase
     [Theory]
     [InlineData(true, 107, "支援に成功しました。\n\n更に、より良いゲームを作れるように努力致します。\n\nこれからも応援よろしくお願いします。")]
     [InlineData(false, 7, "支援に失敗しました。")]
-    public void The_support_purchase_pays_a_hundred_hearts_or_says_it_failed(bool succeeds, int hearts, string message)
+    public void The_support_purchase_pays_a_hundred_hearts_on_screen_at_once_or_says_it_failed(bool succeeds, int hearts, string message)
     {
         SaveKeys.Heart.Write(Host.Store, 7);
         Host.Purchases.Succeed = succeeds;
@@ -21,7 +21,7 @@ public sealed class PurchaseTests : GameTestBase
 
         Assert.Equal([AdSettings.SupportProductId], Host.Purchases.Requests);
         Assert.Equal(message, Host.TextOf("Text (5)"));
-        Assert.Equal("× 7", Host.TextOf("Heart"));
+        Assert.Equal(SlectMode.HeartText(hearts), Host.TextOf("Heart"));
         Host.Restart();
         Assert.Equal(hearts, SaveKeys.Heart.Read(Host.Store));
     }

@@ -46,7 +46,7 @@ public sealed class RewardedVideoTests : GameTestBase
     }
 
     [Fact]
-    public void The_mode_select_leads_to_the_hearts_shop_and_its_back_button_to_the_title()
+    public void The_mode_select_leads_to_the_hearts_shop_and_its_back_button_back_there()
     {
         SaveKeys.Heart.Write(Host.Store, 12);
         Host.LoadScene(SceneNames.Select);
@@ -57,11 +57,18 @@ public sealed class RewardedVideoTests : GameTestBase
         Assert.Equal("× 12", Host.TextOf("Heart"));
         Host.Click("BackButton");
         Host.Step();
-        Assert.Equal(SceneNames.Title, Host.ActiveSceneName);
+        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
+
+        // Esc leads back the same way.
+        Host.Click("HeartsButton");
+        Host.Step();
+        Host.PressButton("Cancel");
+        Host.Step(2);
+        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
     }
 
     [Fact]
-    public void A_video_closed_before_its_reward_pays_nothing_and_asks_to_wait()
+    public void A_video_closed_before_its_reward_pays_nothing_and_says_so()
     {
         OpenHearts();
         Host.Click("WatchButton");
@@ -70,7 +77,7 @@ public sealed class RewardedVideoTests : GameTestBase
         Host.Ads.RewardedVideo.Finish(rewarded: false);
 
         Assert.Equal(0, Hearts);
-        Assert.Equal(Wait, Host.TextOf("Fail"));
+        Assert.Equal(AdTexts.NoHeartGiven, Host.TextOf("Fail"));
         Assert.Equal("× 0", Host.TextOf("Heart"));
     }
 

@@ -18,7 +18,7 @@ public sealed class VideoAdsTests : GameTestBase
 
     [Theory]
     [InlineData(ShowResult.Finished, 5, "\n成功しました")]
-    [InlineData(ShowResult.Skipped, 0, "最後まで観るよう\nお願いします")]
+    [InlineData(ShowResult.Skipped, 0, AdTexts.NoHeartGiven)]
     [InlineData(ShowResult.Failed, 0, "少し待ってから\n押してください")]
     public void The_rewarded_placement_pays_only_when_finished(ShowResult result, int hearts, string message)
     {

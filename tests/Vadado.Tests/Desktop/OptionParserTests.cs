@@ -26,6 +26,18 @@ public sealed class OptionParserTests
     [InlineData("--smoke 5 --screenshot a.png --frame-seconds NaN", LaunchCommand.Error)]
     [InlineData("--frame-seconds 0.1", LaunchCommand.Error)]
     [InlineData("stray", LaunchCommand.Error)]
+    [InlineData("--preset list", LaunchCommand.ListPresets)]
+    [InlineData("--preset tower-57 --data-dir d", LaunchCommand.Run)]
+    [InlineData("--preset tower-57 --smoke 3 --screenshot a.png", LaunchCommand.Run)]
+    [InlineData("--preset all --screenshot-dir shots", LaunchCommand.Run)]
+    [InlineData("--preset a,b --screenshot-dir shots --smoke 2", LaunchCommand.Run)]
+    [InlineData("--preset", LaunchCommand.Error)]
+    [InlineData("--preset a,,b --screenshot-dir shots", LaunchCommand.Error)]
+    [InlineData("--preset all", LaunchCommand.Error)]
+    [InlineData("--preset a,b", LaunchCommand.Error)]
+    [InlineData("--preset a --scene Quiz", LaunchCommand.Error)]
+    [InlineData("--screenshot-dir shots", LaunchCommand.Error)]
+    [InlineData("--preset a --screenshot-dir shots --screenshot a.png", LaunchCommand.Error)]
     public void Commands(string line, LaunchCommand expected)
     {
         var parsed = OptionParser.Parse(Split(line));
@@ -51,6 +63,15 @@ public sealed class OptionParserTests
     }
 
     [Fact]
+    public void A_screenshot_folder_alone_runs_a_few_frames_a_preset()
+    {
+        var o = OptionParser.Parse(Split("--preset all --screenshot-dir shots")).Options;
+
+        Assert.Equal(("all", "shots", OptionParser.DefaultShotFrames), (o.Presets, o.ScreenshotDir, o.SmokeFrames));
+        Assert.True(o.IsSmoke);
+    }
+
+    [Fact]
     public void Plain_start_asks_for_nothing()
     {
         var o = OptionParser.Parse([]).Options;
@@ -71,4 +92,16 @@ public sealed class OptionParserTests
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    [Fact]
+    public void The_help_lists_every_scene_the_scene_option_accepts()
+    {
+        var help = OptionParser.HelpText(Vadado.Game.Shell.SceneNames.All);
+
+        Assert.StartsWith(OptionParser.Usage.TrimEnd(), help);
+        var scenes = help[help.IndexOf("scenes for --scene:", StringComparison.Ordinal)..];
+        var listed = scenes.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(Vadado.Game.Shell.SceneNames.All, scene => Assert.Contains(scene, listed));
+        Assert.All(scenes.Split('\n'), line => Assert.True(line.Length <= 80, line));
+    }
 }

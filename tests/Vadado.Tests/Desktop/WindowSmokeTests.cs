@@ -10,6 +10,7 @@ namespace Vadado.Tests.Desktop;
 
 /// <summary>Starts the built app in smoke mode and looks at the picture it drew: the real window,
 /// GL, fonts and sound device, end to end.</summary>
+[Trait("Window", "Smoke")]
 public sealed class WindowSmokeTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
@@ -17,23 +18,14 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void The_title_screen_is_drawn_with_its_title_text()
     {
-        var xvfbRun = RequireDisplay();
+        var xvfbRun = DisplayOrSkip();
         using var folder = new TempFolder();
         var shot = folder.File("shot.png");
         var run = RunApp(xvfbRun, ["--smoke", "30", "--screenshot", shot, "--data-dir", folder.File("data")]);
         Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
         Assert.True(File.Exists(shot), $"no picture was written\n{run.Output}");
 
-        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
-        Assert.Equal((720, 1280), (image.Width, image.Height));
-
-        var colours = new HashSet<int>();
-        for (var i = 0; i < image.Data.Length; i += 4)
-        {
-            colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
-        }
-
-        Assert.True(colours.Count >= 20, $"the picture looks blank: {colours.Count} colours");
+        var image = ReadNotBlank(shot);
 
         var (rect, ink) = TitleTextPlace();
         var inked = 0;
@@ -57,7 +49,7 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void A_still_frame_allocates_nothing_on_the_title_a_question_a_story_page_and_the_credits()
     {
-        var xvfbRun = RequireDisplay();
+        var xvfbRun = DisplayOrSkip();
         string[] scenes = ["Title", "No1Quiz", "Yandere1", "Credit"];
         using var folder = new TempFolder();
         var runs = scenes.Select(scene => Task.Run(() =>
@@ -75,6 +67,47 @@ public sealed class WindowSmokeTests
         }
     }
 
+    [SkippableFact]
+    public void Every_preset_is_photographed_in_one_run_and_none_is_blank()
+    {
+        var xvfbRun = DisplayOrSkip();
+        using var folder = new TempFolder();
+        var shots = folder.File("shots");
+        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--smoke", "2", "--data-dir", folder.File("data")]);
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
+
+        var names = new VadadoGame().Presets.All.Select(p => p.Name + ".png").Order(StringComparer.Ordinal);
+        Assert.Equal(names, Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(Directory.EnumerateFiles(shots), shot => ReadNotBlank(shot));
+    }
+
+    /// <summary>xvfb-run when there is no display; skips where neither is found, except under CI.</summary>
+    private static string? DisplayOrSkip()
+    {
+        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var xvfbRun = display ? null : FindOnPath("xvfb-run");
+        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
+        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
+        return xvfbRun;
+    }
+
+    /// <summary>The canvas-sized picture, which must hold more than a few flat colours.</summary>
+    private static ImageResult ReadNotBlank(string path)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((720, 1280), (image.Width, image.Height));
+
+        var colours = new HashSet<int>();
+        for (var i = 0; i < image.Data.Length && colours.Count < 20; i += 4)
+        {
+            colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
+        }
+
+        Assert.True(colours.Count >= 20, $"{Path.GetFileName(path)} looks blank: {colours.Count} colours");
+        return image;
+    }
+
     /// <summary>Where the title scene puts its title, and in which colour, asked of the game itself.</summary>
     private static (RectF Rect, Rgba Ink) TitleTextPlace()
     {
@@ -89,13 +122,10 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    private static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
-        var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
-        Assert.True(File.Exists(app), $"the app is not beside the tests: {app}");
-
-        var info = new ProcessStartInfo(xvfbRun ?? dotnet)
+        var command = AppCommand();
+        var info = new ProcessStartInfo(xvfbRun ?? command[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -103,13 +133,17 @@ public sealed class WindowSmokeTests
         };
         if (xvfbRun is not null)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", command[0] })
             {
                 info.ArgumentList.Add(a);
             }
         }
 
-        info.ArgumentList.Add(app);
+        foreach (var a in command.Skip(1))
+        {
+            info.ArgumentList.Add(a);
+        }
+
         foreach (var a in appArgs)
         {
             info.ArgumentList.Add(a);
@@ -131,15 +165,23 @@ public sealed class WindowSmokeTests
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
-    /// <summary>xvfb-run when there is no display; skips where neither is (outside CI).</summary>
-    private static string? RequireDisplay()
+    /// <summary>The built app beside the tests, run by the SDK's dotnet; or, when
+    /// VADADO_PACKAGED_APP names an unpacked player build's executable, that build on its own:
+    /// no DOTNET_ROOT and a PATH with no dotnet on it, as on a player's machine.</summary>
+    private static List<string> AppCommand()
     {
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var xvfbRun = display ? null : FindOnPath("xvfb-run");
-        var underCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
-        Skip.If(!display && xvfbRun is null && !underCi, "no display and no xvfb-run");
-        Assert.True(display || xvfbRun is not null, "CI must provide a display or xvfb-run for the window smoke test");
-        return xvfbRun;
+        if (Environment.GetEnvironmentVariable("VADADO_PACKAGED_APP") is { Length: > 0 } packaged)
+        {
+            Assert.True(File.Exists(packaged), $"no packaged app at {packaged}");
+            var env = FindOnPath("env") ?? throw new InvalidOperationException("no env program on the PATH");
+            var noSdk = Directory.CreateTempSubdirectory("vadado-no-sdk-").FullName;
+            return [env, "-u", "DOTNET_ROOT", "PATH=" + noSdk, packaged];
+        }
+
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
+        Assert.True(File.Exists(app), $"the app is not beside the tests: {app}");
+        return [dotnet, app];
     }
 
     private static string ReadLog(string dataFolder)
@@ -148,7 +190,7 @@ public sealed class WindowSmokeTests
         return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
     }
 
-    private static string? FindOnPath(string program)
+    internal static string? FindOnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {

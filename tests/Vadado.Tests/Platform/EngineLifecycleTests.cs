@@ -305,6 +305,24 @@ public sealed class EngineLifecycleTests : IDisposable
         Assert.Equal([false, true, false], seen);
     }
 
+    [Fact]
+    public void Named_buttons_go_down_for_one_frame_and_held_ones_stay_until_released()
+    {
+        var seen = new List<string>();
+        game.Scene("A", e => e.CreateObject("obj").Add(new Recorder
+        {
+            Journal = journal,
+            OnUpdate = r => seen.Add($"{r.Engine.Input.GetButtonDown("Cancel")}/{r.Engine.Input.GetButtonDown("Jump")}/{r.Engine.Input.GetButton("Skip")}"),
+        }));
+        Host.LoadScene("A");
+        Host.PressButton("Cancel");
+        Host.HoldButton("Skip", true);
+        Host.Step(2);
+        Host.HoldButton("Skip", false);
+        Host.Step();
+        Assert.Equal(["True/False/True", "False/False/True", "False/False/False"], seen);
+    }
+
     private sealed class Caller : Behaviour
     {
         public int Calls { get; private set; }

@@ -58,17 +58,17 @@ public sealed class BankTests
         Assert.Equal(Banks.Easy.Rows.Select(r => r.Question), Banks.Easy.QuestionList);
         Assert.Equal(
             [
-                new("幕末の志士である「新選組」の旗に記された漢字は何？", "誠", "義"),
+                new("幕末の京都を守った「新選組」の旗に記された漢字は何？", "誠", "義"),
                 new("肉の部分で、「レバー」はどの部位のこと？", "肝臓", "腎臓"),
                 new("「たんぽぽ」、英語でいうと何？", "ダンデライオン", "サンフラワー"),
-                new("日本武道館を上からを見ると何角形？", "八角形", "六角形"),
+                new("日本武道館を上から見ると何角形？", "八角形", "六角形"),
             ],
             Banks.Easy.Rows.Take(4));
 
         Assert.Equal(
             [
                 new BankRow("「バーボン・ウイスキー」が生まれた国はどこ？", "アメリカ", "ドイツ"),
-                new BankRow("世界一硬い食べ物としてギネスに認定されている食べ物は？", "かつお節", "あずきバー"),
+                new BankRow("世界一硬いといわれる食べ物は？", "かつお節", "あずきバー"),
                 new BankRow("別名「子守熊（こもりぐま）」、何の動物？", "コアラ", "パンダ"),
             ],
             Banks.Normal.Rows);

@@ -33,18 +33,15 @@ public sealed class DailyStampTests : GameTestBase
         _ => DailyStamps.Place<Today10>(engine),
     };
 
-    /// <summary>A screen holding only the member (and, for member 1, a "Ranking" label of its
-    /// own, which the member must leave alone).</summary>
+    /// <summary>A screen holding only the member and a "Ranking" label of its own, which
+    /// member 1 must leave alone.</summary>
     private void Visit(int member, DateOnly day)
     {
         if (!Game.Scenes.Contains(StampScreen))
         {
             AddScene(StampScreen, engine =>
             {
-                if (member == 1)
-                {
-                    engine.CreateObject(DailyStamp.RankingObject).Add(new Label { Text = "scene text" });
-                }
+                engine.CreateObject(DailyStamp.RankingObject).Add(new Label { Text = "scene text" });
 
                 Place(engine, member);
             });
@@ -167,11 +164,16 @@ public sealed class DailyStampTests : GameTestBase
         Assert.Equal(20261223, Host.Store.GetInt(DateKey(member)));
         Assert.Equal(0, TenKey(member).Read(Host.Store));
 
+        // The badge counts the stamps got today rather than showing the stored value, which
+        // nothing ever raises.
         Host.LoadScene(scene);
-        Assert.Equal(member != 1, Host.Find(DailyStamp.RankingObject) is not null);
+        Host.Step();
+        Assert.Null(Host.Find(DailyStamp.RankingObject));
+        Assert.Equal(member != 1, Host.Find(DailyStamps.CountObject) is not null);
         if (member != 1)
         {
-            Assert.Equal("0", Host.TextOf(DailyStamp.RankingObject));
+            Assert.Equal("1/10", Host.TextOf(DailyStamps.CountObject));
+            Assert.Equal(DailyStamps.Caption, Host.TextOf("StampCaption"));
         }
     }
 }

@@ -76,9 +76,9 @@ public sealed class NormalResultTests : GameTestBase
     }
 
     [Theory]
-    [InlineData("Botton1", SceneNames.Select)]
+    [InlineData("Botton1", SceneNames.Yandere2)]
     [InlineData("Botton2", SceneNames.Title)]
-    public void Chapter_one_result_leads_on_to_the_mode_select_or_the_title(string button, string scene)
+    public void Chapter_one_result_leads_on_into_chapter_two_or_to_the_title(string button, string scene)
     {
         Host.LoadScene(SceneNames.No2Score);
         Host.Step(5);

@@ -23,7 +23,7 @@ public sealed class TowerFloorTests : TowerTestBase
 
         data.Add(3, 5, 0, false);
         data.Add(3, 31, 0, false);
-        data.Add(10, 101, 0, false);
+        data.Add(10, 101, 10, true);
         data.Add(1, -1, 0, false);
         return data;
     }
@@ -114,5 +114,21 @@ public sealed class TowerFloorTests : TowerTestBase
         // The playable stage's button stands in for its medallion.
         Host.Step();
         Assert.Equal(Enumerable.Range(1, 10).Select(j => j != 5), Enumerable.Range(1, 10).Select(j => Host.IsActive("Mark" + j)));
+    }
+
+    [Fact]
+    public void A_press_on_a_cleared_or_locked_medallion_says_what_that_stage_is()
+    {
+        Tower = 34;
+        Host.LoadScene(SceneNames.Floor(4));
+        Host.Step();
+
+        Host.Click("Mark2");
+        Host.Step();
+        Host.Click("Mark9");
+        Host.Step();
+
+        Assert.Equal(["ステージ32はクリアずみです", "ステージ39は、ステージ35をクリアするとあそべます"], Host.Notices.Shown);
+        Assert.Equal(SceneNames.Floor(4), Host.ActiveSceneName);
     }
 }

@@ -24,7 +24,7 @@ public abstract class TowerTestBase : GameTestBase
     /// <summary>Opens the floor for the saved height and presses its playable stage.</summary>
     protected void StartStage()
     {
-        var floor = GameStart.FloorFor(Tower) ?? throw new InvalidOperationException($"no floor opens at {Tower}");
+        var floor = GameStart.FloorFor(Tower);
         Host.LoadScene(floor);
         var stage = Enumerable.Range(1, 10).Select(j => "T" + j).Single(Host.IsActive);
         Host.Click(stage);

@@ -19,7 +19,7 @@ public sealed class MenuTests : GameTestBase
     [InlineData(55, "TS6")]
     [InlineData(90, "TS10")]
     [InlineData(100, "TS10")]
-    [InlineData(101, "Select")]
+    [InlineData(101, "TS10")]
     public void The_tower_opens_on_the_floor_of_the_next_stage(int tower, string scene)
     {
         SaveKeys.Tower.Write(Host.Store, tower);
@@ -84,6 +84,8 @@ public sealed class MenuTests : GameTestBase
         Host.LoadScene(SceneNames.Title);
 
         Host.Click("Reset");
+        Host.Step();
+        Host.Click(ConfirmDialog.YesButton);
         Host.Step();
 
         Assert.Equal((0, 105, 12, -12f), (SaveKeys.Game.Read(Host.Store), SaveKeys.Heart.Read(Host.Store), SaveKeys.Tower.Read(Host.Store), SaveKeys.BGM.Read(Host.Store)));

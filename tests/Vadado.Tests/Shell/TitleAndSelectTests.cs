@@ -1,4 +1,5 @@
 using Vadado.Game.Shell;
+using Vadado.Game.Story;
 using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Shell;
@@ -47,6 +48,25 @@ public sealed class TitleAndSelectTests : GameTestBase
         Assert.Equal(firstTime, Host.IsActive("haru"));
         Assert.Equal(!firstTime, Host.IsActive("Omake"));
         Assert.Equal(!firstTime, Host.IsActive("Reset"));
+    }
+
+    [Fact]
+    public void The_story_reset_asks_first_and_a_no_wipes_nothing()
+    {
+        SaveKeys.Game.Write(Host.Store, 3);
+        YndereNovelMode.Index = 30;
+        Host.LoadScene(SceneNames.Title);
+
+        Host.Click("Reset");
+        Host.Step();
+        Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
+        Assert.Equal(3, SaveKeys.Game.Read(Host.Store));
+
+        Host.Click(ConfirmDialog.NoButton);
+        Host.Step(2);
+        Assert.False(Host.IsActive(ConfirmDialog.ObjectName));
+        Assert.Equal((3, 30), (SaveKeys.Game.Read(Host.Store), YndereNovelMode.Index));
+        Assert.True(Host.IsActive("Reset"));
     }
 
     [Theory]

@@ -106,9 +106,9 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
 
     [Theory]
     [InlineData(12)]
-    [InlineData(55)]
     [InlineData(61)]
-    public void In_auto_mode_pages_without_a_delay_wait_for_the_reader(int page)
+    [InlineData(77)]
+    public void In_auto_mode_a_choice_page_waits_for_its_choice(int page)
     {
         YndereNovelMode.Auto = YandereNovelGameSlect.A = 1;
         Open(page);
@@ -119,6 +119,7 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
     [Fact]
     public void Switching_auto_off_pauses_the_delay_and_on_again_continues_it()
     {
+        InstantText();
         Open(45);
         Press("Btn_OFFAuto1");
         Host.StepSeconds(2f);

@@ -41,10 +41,20 @@ public sealed class Chapter1PageFileTests : Chapter1TestBase
     [InlineData("#page 0\na\n#page 2\nb\n")]
     [InlineData("#page 0\na\n#page 0\nb\n")]
     [InlineData("stray\n#page 0\na\n")]
+    [InlineData("#page 0\n@voice imouto\na\n")]
+    [InlineData("#page 0\n@speaker imouto\n@speaker ore\na\n")]
+    [InlineData("#page 0\n@speaker \na\n")]
     public void A_page_file_with_a_gap_a_repeat_or_stray_text_is_refused(string file) =>
         Assert.Throws<FormatException>(() => StoryPages.Parse(file));
 
     [Fact]
     public void Page_lines_join_with_breaks_and_a_marker_with_no_lines_is_an_empty_page() =>
         Assert.Equal(["a\nb▼", "", "c▼"], StoryPages.Parse("# notes\n#page 0\na\nb▼\n#page 1\n#page 2\r\nc▼\r\n\n"));
+
+    [Fact]
+    public void Headers_after_the_marker_name_the_speaker_and_face_and_later_at_signs_are_text()
+    {
+        var pages = StoryPages.ParsePages("#page 0\n@speaker imouto\n@face smile\n「a」▼\n#page 1\nb\n@c▼\n");
+        Assert.Equal([new StoryPage("「a」▼", "imouto", "smile"), new StoryPage("b\n@c▼", null, null)], pages);
+    }
 }

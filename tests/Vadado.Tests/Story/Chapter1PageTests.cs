@@ -55,7 +55,7 @@ public sealed class Chapter1PageTests : Chapter1TestBase
     public void A_page_shows_its_text_and_only_its_own_portrait_or_close_up(int page, string picture)
     {
         Open(page);
-        Assert.Equal(YndereNovelMode.QuestionList[page], Host.TextOf("PageText"));
+        Assert.Equal(ChoicePages.Shown(YndereNovelMode.QuestionList, page, page is 12 or 42 or 61 or 77), Host.TextOf("PageText"));
         Assert.Equal(picture.Length == 0 ? [] : [picture], Names.Where(Host.IsActive));
         Assert.Equal(page <= 48, Host.IsActive("Park"));
         Assert.Equal(page >= 49, Host.IsActive("NightMusic"));

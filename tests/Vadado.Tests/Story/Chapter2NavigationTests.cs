@@ -118,6 +118,7 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
     [InlineData(23, 7.9f, 0.2f)]
     public void In_the_horror_reading_pages_20_and_23_turn_by_themselves_without_a_next_button(int page, float before, float after)
     {
+        InstantText();
         Open(page, horror: true);
         Assert.False(Host.IsActive("Next"));
         Host.StepSeconds(before);
@@ -129,15 +130,16 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
     [Fact]
     public void The_horror_reading_runs_from_page_20_to_29_on_its_own_and_a_press_later()
     {
+        InstantText();
         Open(20, horror: true);
         Host.StepSeconds(1.6f);
         Assert.Equal(21, Page);
-        PressNextTwice();
-        PressNextTwice();
+        Press("Next");
+        Press("Next");
         Assert.Equal(23, Page);
         Host.StepSeconds(8.1f);
         Assert.Equal((28, YndereNovelMode2.QuestionList[24]), (Page, Host.TextOf("PageText")));
-        PressNextTwice();
+        Press("Next");
         Assert.Equal((29, "俺は逸らすように俯く。▼"), (Page, Host.TextOf("PageText")));
     }
 
@@ -145,9 +147,8 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
     [InlineData(20)]
     [InlineData(23)]
     [InlineData(30)]
-    public void Chapter_2_has_no_auto_mode_so_its_pages_wait_for_the_reader_in_the_first_reading(int page)
+    public void With_auto_mode_off_the_pages_of_the_first_reading_wait_for_the_reader(int page)
     {
-        YndereNovelMode.Auto = YandereNovelGameSlect.A = 1;
         Open(page);
         Assert.True(Host.IsActive("Next"));
         Assert.Null(Host.Find("Btn_OFFAuto1"));

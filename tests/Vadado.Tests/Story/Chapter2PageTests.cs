@@ -59,7 +59,7 @@ public sealed class Chapter2PageTests : Chapter2TestBase
     public void A_page_of_the_first_reading_shows_its_text_and_only_its_own_pictures(int page, string[] pictures)
     {
         Open(page);
-        Assert.Equal(YndereNovelMode2.QuestionList[page], Host.TextOf("PageText"));
+        Assert.Equal(ChoicePages.Shown(YndereNovelMode2.QuestionList, page, page == 41), Host.TextOf("PageText"));
         Assert.Equal(pictures.Order(), Names.Where(Host.IsActive).Order());
     }
 

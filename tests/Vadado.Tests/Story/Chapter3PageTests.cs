@@ -27,7 +27,15 @@ public sealed class Chapter3PageTests : Chapter3TestBase
     [InlineData(2, 3, 6f, 3, 0)]
     public void A_timed_page_hides_next_and_turns_by_itself_after_its_delay_into_the_next_part_label(int part, int page, float seconds, int nextPart, int nextPage)
     {
+        InstantText();
         Open(part, page);
+        if (Host.IsActive("TitleCard"))
+        {
+            // The chapter's first page waits for its title card.
+            Host.Click("TitleCard");
+            Host.Step();
+        }
+
         Host.StepSeconds(seconds - 0.2f);
         Assert.False(Host.IsActive("Next"));
         Assert.Equal(page, part == 1 ? YndereNovelMode3.Index : YndereNovelMode3.Index2);
@@ -57,6 +65,7 @@ public sealed class Chapter3PageTests : Chapter3TestBase
     [Fact]
     public void The_shock_page_vibrates_once_removes_the_music_and_hides_the_close_up_after_a_second()
     {
+        InstantText();
         Open(1, 10);
         Assert.NotNull(Sound.Instance);
         Open(2, 1);

@@ -23,6 +23,10 @@ public abstract class GameTestBase : IDisposable
 
     protected string DataFolder => folder.Path;
 
+    /// <summary>Sets the letter speed to "instant", at which a timed page keeps its own timing
+    /// to the frame (at slower speeds its timer starts once the text is all there).</summary>
+    protected void InstantText() => Vadado.Game.Story.Reader.ReaderKeys.TextSpeed.Write(Host.Store, Vadado.Game.Story.Reader.ReaderSettings.Instant);
+
     protected void AddScene(string name, Action<Engine> build) => Game.Scenes.Add(name, build);
 
     public void Dispose()

@@ -8,7 +8,7 @@ public class JapaneseLineBreakerTests
 
     // Expected lines are joined with '|'. At width 50 a line holds five kana or ten Latin letters.
     [Theory]
-    [InlineData("あいうえおかきく", 50, "あいうえお|かきく")]
+    [InlineData("あいうえおかきくけ", 50, "あいうえお|かきくけ")]
     [InlineData("あいうえお。かき", 50, "あいうえ|お。かき")]
     [InlineData("あいうえお、かき", 50, "あいうえ|お、かき")]
     [InlineData("「あいうえ」です", 50, "「あいう|え」です")]
@@ -40,7 +40,7 @@ public class JapaneseLineBreakerTests
     [InlineData("あいうK2だよ", 35, "あいう|K2だよ")]
     [InlineData("もうdon't", 40, "もう|don't")]
     [InlineData("abcdefghijklmno", 50, "abcdefghij|klmno")]
-    [InlineData("abcdefghij.", 50, "abcdefghi|j.")]
+    [InlineData("abcdefghij.", 50, "abcdef|ghij.")]
     [InlineData("「abcdefghijkl」", 50, "「abcdefgh|ijkl」")]
     public void Latin_words_and_numbers_split_only_when_longer_than_a_line(string text, float width, string expected) =>
         AssertLines(text, width, expected);

@@ -1,0 +1,63 @@
+using Vadado.Platform.Storage;
+
+namespace Vadado.Game.Story.Reader;
+
+/// <summary>Where a reader left a chapter, kept in the store so "つづきから" finds it after a
+/// restart. The chapters' own page numbers still start at 0 in a fresh run; resuming sets them.</summary>
+public static class ResumePoint
+{
+    /// <summary>The chapter's place as one number: chapter 1 and 2 their page, chapter 3 its
+    /// pages counted on through the four parts.</summary>
+    public static int Current(int chapter) => chapter switch
+    {
+        1 => YndereNovelMode.Index,
+        2 => YndereNovelMode2.Index,
+        _ => YndereNovelMode3.LinearPage,
+    };
+
+    /// <summary>The chapter stands on its very first page.</summary>
+    public static bool AtStart(int chapter) => Current(chapter) == 0;
+
+    public static bool HasSaved(SaveStore store, int chapter) => ReaderKeys.Resume(chapter).Read(store) > 0;
+
+    public static void Save(SaveStore store, int chapter)
+    {
+        ReaderKeys.Resume(chapter).Write(store, Current(chapter) + 1);
+        if (chapter == 2)
+        {
+            ReaderKeys.Resume2Horror.Write(store, YndereNovelMode2.HorrorTime ? 1 : 0);
+        }
+    }
+
+    public static void Clear(SaveStore store, int chapter)
+    {
+        if (store.HasKey(ReaderKeys.Resume(chapter).Name))
+        {
+            ReaderKeys.Resume(chapter).Write(store, 0);
+        }
+    }
+
+    /// <summary>Puts the chapter back where the reader left it.</summary>
+    public static void Restore(SaveStore store, int chapter)
+    {
+        var page = ReaderKeys.Resume(chapter).Read(store) - 1;
+        if (page < 0)
+        {
+            return;
+        }
+
+        switch (chapter)
+        {
+            case 1:
+                YndereNovelMode.Index = Math.Clamp(page, 0, YndereNovelMode.LastPage);
+                break;
+            case 2:
+                YndereNovelMode2.Index = Math.Clamp(page, 0, YndereNovelMode2.LastPage - 1);
+                YndereNovelMode2.HorrorTime |= ReaderKeys.Resume2Horror.Read(store) == 1;
+                break;
+            default:
+                YndereNovelMode3.SetLinearPage(page);
+                break;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Vadado.Platform.UI;
+
+namespace Vadado.Game.Story.Reader;
+
+/// <summary>Small rules of how a page's text reads, shared by the three chapters.</summary>
+public static class StoryText
+{
+    /// <summary>A page as the reader sees it. An empty choice page shows the line before it,
+    /// with its speaker, so the question stays in the box.</summary>
+    public static StoryPage Shown(IReadOnlyList<StoryPage> pages, int index, string text, bool isChoice)
+    {
+        var page = index < pages.Count ? pages[index] : new StoryPage(text, null, null);
+        if (isChoice && text.Length == 0 && index > 0 && index - 1 < pages.Count)
+        {
+            var before = pages[index - 1];
+            return new StoryPage(WithoutPageMark(before.Text), before.Speaker, null);
+        }
+
+        return page with { Text = text };
+    }
+
+    public static string WithoutPageMark(string text) => text.Replace("▼", "", StringComparison.Ordinal);
+
+    /// <summary>The label's whole text is showing: its reveal has ended or has reached the end.</summary>
+    public static bool Complete(Label? label) =>
+        label is null || label.GameObject.GetComponent<TextFader>() is not { } fader || fader.IsComplete;
+}

@@ -1,0 +1,105 @@
+using Vadado.Desktop.Input;
+using Vadado.Desktop.Rendering;
+using Vadado.Desktop.Services;
+using Vadado.Platform.Hosting;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.Services;
+using Vadado.Platform.UI;
+using Vadado.Tests.Support;
+
+namespace Vadado.Tests.Desktop;
+
+public sealed class ToastNoticesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly DiagnosticLog log = new();
+    private readonly HeadlessHost host;
+    private readonly ToastNotices notices;
+    private int underClicks;
+
+    public ToastNoticesTests()
+    {
+        var game = new SceneGame()
+            .Scene("A", e => e.CreateObject("Under", rect: new RectF(0, 0, 720, 1280)).Add(new Button()).OnClick(() => underClicks++))
+            .Scene("B", _ => { });
+        host = new HeadlessHost(game, folder.Path);
+        host.LoadScene("A");
+        notices = new ToastNotices(log) { Engine = host.Engine };
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void A_notice_fades_in_stays_through_scene_loads_and_is_gone_after_its_time()
+    {
+        notices.Show("セーブできませんでした");
+        host.Step(6);
+        Assert.Equal("セーブできませんでした", host.TextOf("Text"));
+        var early = Alpha();
+        host.LoadScene("B");
+        host.Step(24);
+        Assert.InRange(early, 0.01f, 0.99f);
+        Assert.Equal(1f, Alpha());
+
+        host.Step((int)(ToastPlate.ShowSeconds * 60) - 20);
+        Assert.Equal("", host.TextOf("Text"));
+        Assert.Equal(0f, Alpha());
+        Assert.Contains("notice: セーブできませんでした", log.Lines);
+    }
+
+    [Fact]
+    public void Notices_come_one_after_another_and_a_repeat_is_not_queued_twice()
+    {
+        notices.Show("一");
+        notices.Show("二");
+        notices.Show("二");
+        notices.Show("一");
+        var seen = new List<string>();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            host.Step();
+            var text = host.TextOf("Text");
+            if (text != "" && (seen.Count == 0 || seen[^1] != text))
+            {
+                seen.Add(text);
+            }
+        }
+
+        Assert.Equal(["一", "二"], seen);
+    }
+
+    [Fact]
+    public void The_plate_never_takes_the_pointer()
+    {
+        notices.Show("もう起動しています");
+        host.Step(30);
+        var plate = host.Get(ToastNotices.RootName).WorldRect;
+        var (x, y) = (plate.X + (plate.Width / 2), plate.Y + (plate.Height / 2));
+
+        var order = new DrawOrder();
+        var pointer = new PointerRouter();
+        foreach (var down in new[] { true, false, false })
+        {
+            order.Collect(host.Engine);
+            pointer.Update(host.Engine, order.Objects, x, y, onCanvas: true, down);
+            host.Step();
+        }
+
+        Assert.Equal(1, underClicks);
+    }
+
+    [Fact]
+    public void Without_an_engine_a_notice_is_only_logged()
+    {
+        new ToastNotices(log).Show("あ");
+
+        Assert.Contains("notice: あ", log.Lines);
+        Assert.Null(host.Find(ToastNotices.RootName));
+    }
+
+    private float Alpha() => host.Get(ToastNotices.RootName).GetComponent<Image>()!.Color.Alpha;
+}
