@@ -1,10 +1,14 @@
+using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Vadado.EmptyWindow;
 
 /// <summary>The yardstick for the window benchmark: a MonoGame window of the game's size that
-/// opens, clears one frame, presents it and quits. Whatever the game costs beyond this is its own.</summary>
+/// opens, clears one frame, presents it and quits. Whatever the game costs beyond this is its own.
+/// It prints when its first frame was on screen, counted from process start as the game's frame
+/// probe counts it.</summary>
 public sealed class Program : Game
 {
     private readonly GraphicsDeviceManager graphics;
@@ -34,6 +38,16 @@ public sealed class Program : Game
         if (++frames >= 1)
         {
             Exit();
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (frames == 1)
+        {
+            var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_s={seconds:0.000}"));
         }
     }
 

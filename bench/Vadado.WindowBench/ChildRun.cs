@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Vadado.WindowBench;
 
 /// <summary>A program run to its end under GNU time, for its wall time and peak memory.</summary>
-public sealed record ChildRun(double Seconds, double PeakMegabytes, int ExitCode)
+public sealed record ChildRun(double Seconds, double PeakMegabytes, int ExitCode, string Output)
 {
     public static ChildRun Of(string dll, IEnumerable<string> args, string scratch)
     {
@@ -18,13 +18,26 @@ public sealed record ChildRun(double Seconds, double PeakMegabytes, int ExitCode
         info.Environment["ALSOFT_DRIVERS"] = "null";
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + dll);
-        _ = process.StandardOutput.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
         _ = process.StandardError.ReadToEndAsync();
         process.WaitForExit();
         var seconds = clock.Elapsed.TotalSeconds;
         var kb = File.ReadAllLines(timing).Select(l => l.Trim()).LastOrDefault(l => l.Length > 0 && char.IsDigit(l[0])) ?? "0";
         File.Delete(timing);
-        return new ChildRun(seconds, long.Parse(kb, CultureInfo.InvariantCulture) / 1024.0, process.ExitCode);
+        return new ChildRun(seconds, long.Parse(kb, CultureInfo.InvariantCulture) / 1024.0, process.ExitCode, output.Result);
+    }
+
+    /// <summary>The "first_frame_s=" figure a run printed or wrote, or NaN.</summary>
+    public static double FirstFrame(string text)
+    {
+        var at = text.IndexOf("first_frame_s=", StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return double.NaN;
+        }
+
+        var value = new string(text[(at + 14)..].TakeWhile(c => char.IsDigit(c) || c == '.').ToArray());
+        return double.Parse(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Starts a program and leaves it running (for measuring it while it idles).</summary>

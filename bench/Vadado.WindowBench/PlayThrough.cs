@@ -19,6 +19,9 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
 {
     private const double PressEverySeconds = 0.12;
 
+    /// <summary>A player looks at the first screen a moment before anything is pressed.</summary>
+    private const float FirstLookSeconds = 1.5f;
+
     private static readonly string[] Forward =
     [
         "T1", "T2", "T3", "T4", "T5", "T6", "T7", "T8", "T9", "T10",
@@ -46,6 +49,11 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
 
     public bool BeforeStep(Engine engine, long frame)
     {
+        if (stage < 0 && engine.Time < FirstLookSeconds)
+        {
+            return true;
+        }
+
         if (stage < 0 || StageOver(engine))
         {
             if (stage >= 0)

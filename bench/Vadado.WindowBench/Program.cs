@@ -54,11 +54,16 @@ public static class Program
 
         var emptyRuns = new List<ChildRun>();
         var appRuns = new List<ChildRun>();
+        var emptyFirst = new List<double>();
+        var appFirst = new List<double>();
         for (var i = 0; i < runs; i++)
         {
             // Interleaved, so a busy moment of the machine falls on both alike.
             emptyRuns.Add(ChildRun.Of(empty, [], scratch));
-            appRuns.Add(ChildRun.Of(app, ["--smoke", "1", "--screenshot", Path.Combine(scratch, "smoke.png"), "--data-dir", Path.Combine(scratch, $"smoke-{i}")], scratch));
+            emptyFirst.Add(ChildRun.FirstFrame(emptyRuns[^1].Output));
+            var probe = Path.Combine(scratch, $"smoke-{i}.csv");
+            appRuns.Add(ChildRun.Of(app, ["--smoke", "1", "--screenshot", Path.Combine(scratch, "smoke.png"), "--data-dir", Path.Combine(scratch, $"smoke-{i}"), "--probe", probe], scratch));
+            appFirst.Add(ChildRun.FirstFrame(File.ReadAllText(probe)));
             Console.Error.WriteLine($"start-up run {i + 1}/{runs}: empty {emptyRuns[^1].Seconds:0.00} s, game {appRuns[^1].Seconds:0.00} s");
         }
 
@@ -73,7 +78,7 @@ public static class Program
         var outcomes = File.ReadAllLines(Path.Combine(playFolder, "presses.csv.outcomes"));
         var log = File.ReadAllText(Path.Combine(playFolder, "data", "vadado.log"));
 
-        Print(emptyRuns, appRuns, still, play, table, presses, outcomes, log);
+        Print(emptyRuns, appRuns, emptyFirst, appFirst, still, play, table, presses, outcomes, log);
     }
 
     /// <summary>CPU share of the game idling on a screen, as a returning player's game idles:
@@ -113,7 +118,7 @@ public static class Program
     }
 
     private static void Print(
-        List<ChildRun> emptyRuns, List<ChildRun> appRuns, (string Scene, double Cpu)[] still, ChildRun play,
+        List<ChildRun> emptyRuns, List<ChildRun> appRuns, List<double> emptyFirst, List<double> appFirst, (string Scene, double Cpu)[] still, ChildRun play,
         ProbeTable table, string[][] presses, string[] outcomes, string log)
     {
         var c = CultureInfo.InvariantCulture;
@@ -180,6 +185,7 @@ public static class Program
         Console.WriteLine("| What | Empty window | vadado | Ratio | Goal |");
         Console.WriteLine("|---|---|---|---|---|");
         Console.WriteLine(string.Format(c, "| Process start to first frame and exit (`--smoke 1`) | {0} s | {1} s | {2:0.00}× | ≤ 1.5× |", Spread(emptyRuns.Select(r => r.Seconds), "0.00"), Spread(appRuns.Select(r => r.Seconds), "0.00"), appStart / emptyStart));
+        Console.WriteLine(string.Format(c, "| Process start to the first frame on screen (of those runs) | {0} s | {1} s | {2:0.00}× | |", Spread(emptyFirst, "0.00"), Spread(appFirst, "0.00"), Median(appFirst) / Median(emptyFirst)));
         Console.WriteLine(string.Format(c, "| Peak RSS of that run | {0} MB | {1} MB | {2:0.00}× | ≤ 1.4× |", Spread(emptyRuns.Select(r => r.PeakMegabytes), "0"), Spread(appRuns.Select(r => r.PeakMegabytes), "0"), appRss / emptyRss));
         Console.WriteLine(string.Format(c, "| Peak RSS over the play-through | – | {0:0} MB | | ≤ 200 MB |", play.PeakMegabytes));
         Console.WriteLine(string.Format(c, "| Frame work (Update + Draw) on a story page turn, p99 / max | – | {0:0.00} / {1:0.0} ms | | p99 ≤ 2 ms |", ProbeTable.Percentile(turnWork, 0.99), turnWork.DefaultIfEmpty().Max()));

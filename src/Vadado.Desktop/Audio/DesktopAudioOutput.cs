@@ -14,8 +14,9 @@ namespace Vadado.Desktop.Audio;
 /// </summary>
 public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 {
-    /// <summary>Sounds of this many bytes or more are long: let go when unused.</summary>
-    private const int LongSoundBytes = 512 << 10;
+    /// <summary>Sounds of this many bytes (about 24 s) or more are long: music, let go when
+    /// unused. Effects, even a long bell, stay, so a press never waits for a cache read.</summary>
+    private const int LongSoundBytes = 2 << 20;
 
     /// <summary>How long an unused long sound stays on the device.</summary>
     private const double KeepUnusedSeconds = 10;

@@ -9,9 +9,9 @@ public sealed class FramePacer
 {
     public const double AwakeSeconds = 1.0 / 60.0;
 
-    /// <summary>How often a still screen looks for input: quick enough that a press is answered
-    /// within two frames, rare enough to leave the CPU idle.</summary>
-    public const double StillSeconds = 1.0 / 30.0;
+    /// <summary>How often a still screen looks for input and time: quick enough that a press is
+    /// answered within a twentieth of a second, rare enough to leave the CPU idle.</summary>
+    public const double StillSeconds = 1.0 / 20.0;
 
     private long frameStart = Stopwatch.GetTimestamp();
     private long due = Stopwatch.GetTimestamp();

@@ -45,9 +45,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly CountingFontLoader glyphs = new(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
     private ProbeOverlay? overlay;
     private readonly Task<LabelRenderer> fonts;
+    private readonly List<GameObject> aheadScratch = [];
+    private GameObject? lastNewestRoot;
     private long frameNumber;
     private bool drawThisFrame = true;
     private bool anyFrameDrawn;
+    private bool mustDraw;
     private bool firstPresented;
     private int drawnSignature;
     private Point drawnWindowSize;
@@ -127,8 +130,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private const int WarmUpFrames = 10;
 
     /// <summary>A still screen is drawn again this often all the same, in case the window
-    /// system lost what was shown.</summary>
-    private const double HeartbeatSeconds = 5.0;
+    /// system lost what was shown (a redraw after a long rest costs tens of milliseconds of
+    /// the software GL's time, so rarely).</summary>
+    private const double HeartbeatSeconds = 30.0;
 
     /// <summary>Frames after which a smoke run's screen has settled: its one-off start-up work
     /// (timers of a second or so) is done, and each frame should allocate nothing.</summary>
@@ -188,6 +192,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         probe.Save();
+        if (labels is not null)
+        {
+            var (pages, bytes) = labels.Atlases;
+            services.Log.Write($"glyphs: {glyphs.Rasterised} drawn into {pages} atlas pages ({bytes >> 20} MB); pictures: {textures.Decoded} decoded, {textures.Evicted} let go for room");
+        }
+
         renderer?.Dispose();
         labels?.Dispose();
         textures.Dispose();
@@ -222,6 +232,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (IsActive != wasActive)
         {
             wasActive = IsActive;
+            mustDraw = true;
             services.Audio.SetPaused(!IsActive);
             keyPresses.Reset();
             services.Log.Write(IsActive ? "window active: resuming" : "window in the background: holding");
@@ -357,9 +368,13 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var now = System.Diagnostics.Stopwatch.GetTimestamp();
         textures.Pump(frameNumber);
         order.Collect(engine);
-        if (frameNumber % 15 == 1)
+        // Ahead every quarter second, and at once when the scene was built anew (a page turn
+        // that loads the scene again shows its next pages only then).
+        var newestRoot = engine.Roots.Count > 0 ? engine.Roots[^1] : null;
+        if (frameNumber % 15 == 1 || !ReferenceEquals(newestRoot, lastNewestRoot))
         {
-            ScenePictures.Ahead(textures, engine.Roots);
+            lastNewestRoot = newestRoot;
+            ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
         var ready = ScenePictures.Need(textures, order.Objects);
@@ -379,7 +394,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
         var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || services.ScreenCapture.IsPending;
+        var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || mustDraw || services.ScreenCapture.IsPending;
         var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
         if (!ready)
         {
@@ -398,6 +413,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             drawnSignature = signature;
             drawnWindowSize = windowSize;
             anyFrameDrawn = true;
+            mustDraw = false;
             lastDrawAt = now;
         }
         else

@@ -42,19 +42,63 @@ public static class ScenePictures
         return ready;
     }
 
-    /// <summary>Fetches ahead, in tree order, the pictures of every object, shown or hidden.</summary>
-    public static void Ahead(TextureCache textures, IReadOnlyList<GameObject> roots)
+    /// <summary>Fetches ahead the pictures of every object, shown or hidden, in tree order from
+    /// just after the last one on screen: in a scene that holds its pages as hidden objects, the
+    /// pages after the one being read come first. <paramref name="all"/> is a list to reuse.</summary>
+    public static void Ahead(TextureCache textures, IReadOnlyList<GameObject> roots, List<GameObject> all)
     {
+        all.Clear();
         for (var i = 0; i < roots.Count; i++)
         {
-            AheadIn(textures, roots[i]);
+            Flatten(roots[i], all);
         }
+
+        var start = 0;
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].ActiveInHierarchy && HasPicture(all[i]))
+            {
+                start = i + 1;
+                break;
+            }
+        }
+
+        for (var k = 0; k < all.Count; k++)
+        {
+            AheadOf(textures, all[(start + k) % all.Count]);
+        }
+
+        all.Clear();
+    }
+
+    private static void Flatten(GameObject obj, List<GameObject> all)
+    {
+        all.Add(obj);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Flatten(children[i], all);
+        }
+    }
+
+    private static bool HasPicture(GameObject obj)
+    {
+        var components = obj.Components;
+        for (var c = 0; c < components.Count; c++)
+        {
+            if (components[c] is Image { Sprite: not null } or SpriteDisplay { Sprite: not null })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool NeedNamed(TextureCache textures, string name) =>
         textures.Sprite(name) is null || textures.Need(name);
 
-    private static void AheadIn(TextureCache textures, GameObject obj)
+    private static void AheadOf(TextureCache textures, GameObject obj)
     {
         var components = obj.Components;
         for (var c = 0; c < components.Count; c++)
@@ -74,12 +118,6 @@ public static class ScenePictures
                     textures.Ahead(look.Disabled);
                     break;
             }
-        }
-
-        var children = obj.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            AheadIn(textures, children[i]);
         }
     }
 }
