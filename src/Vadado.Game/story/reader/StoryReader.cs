@@ -41,6 +41,9 @@ public class StoryReader : GameBehaviour
     public GameObject[] MenuShows = [];
     public GameObject[] MenuPanels = [];
 
+    /// <summary>Panels a page itself opens (chapter 2's horror choices): Esc closes them first.</summary>
+    public GameObject[] PagePanels = [];
+
     /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
     public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
 
@@ -338,6 +341,16 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        if (cancel && AnyActive(PagePanels))
+        {
+            foreach (var panel in PagePanels)
+            {
+                panel.SetActive(false);
+            }
+
+            return;
+        }
+
         if (hidden)
         {
             if (advance || jump || cancel || hide || back)
@@ -369,20 +382,19 @@ public class StoryReader : GameBehaviour
         Auto();
     }
 
-    private bool MenuIsOpen
-    {
-        get
-        {
-            foreach (var panel in MenuPanels)
-            {
-                if (panel.ActiveSelf)
-                {
-                    return true;
-                }
-            }
+    private bool MenuIsOpen => AnyActive(MenuPanels);
 
-            return false;
+    private static bool AnyActive(GameObject[] objects)
+    {
+        foreach (var obj in objects)
+        {
+            if (obj.ActiveSelf)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     private void Skip(bool held)
