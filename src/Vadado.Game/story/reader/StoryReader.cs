@@ -49,6 +49,11 @@ public class StoryReader : GameBehaviour
 
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;
+
+    /// <summary>The card's cover and words, which fade as the card goes.</summary>
+    public Image? CardCover;
+    public Label[] CardWords = [];
+    public Image? CardRule;
     public GameObject? Unhide;
     public Label? SkipLabel;
     public Label? AutoLabel;
@@ -302,6 +307,10 @@ public class StoryReader : GameBehaviour
             {
                 CloseTitleCard();
             }
+            else
+            {
+                FadeCard(Math.Clamp((TitleCardSeconds - cardElapsed) / CardFadeSeconds, 0f, 1f));
+            }
 
             return;
         }
@@ -501,6 +510,19 @@ public class StoryReader : GameBehaviour
         }
     }
 
+    private const float CardFadeSeconds = 0.6f;
+
+    private void FadeCard(float alpha)
+    {
+        CardCover?.Color = CardCover.Color.WithAlpha(alpha);
+        foreach (var word in CardWords)
+        {
+            word.Color = word.Color.WithAlpha(alpha);
+        }
+
+        CardRule?.Color = CardRule.Color.WithAlpha(alpha * 0.8f);
+    }
+
     private void ShowTitleCard()
     {
         if (TitleCard is null)
@@ -508,6 +530,7 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        FadeCard(1f);
         cardElapsed = 0f;
         TitleCard.SetActive(true);
         Refresh();
