@@ -110,6 +110,15 @@ public sealed class PresetTests
     }
 
     [Fact]
+    public void Every_scene_has_a_preset()
+    {
+        var game = new VadadoGame();
+        var shown = game.Presets.All.Select(p => p.FinalScene).ToHashSet();
+
+        Assert.All(game.Scenes.Names, name => Assert.Contains(name, shown));
+    }
+
+    [Fact]
     public void Store_values_are_keys_the_game_reads_with_their_own_type()
     {
         var floats = typeof(SaveKeys).GetFields().Where(f => f.FieldType == typeof(FloatKey)).Select(f => ((FloatKey)f.GetValue(null)!).Name).ToHashSet();
