@@ -10,12 +10,12 @@ namespace Vadado.Tests.Desktop;
 
 /// <summary>Starts the built app in smoke mode and looks at the picture it drew: the real window,
 /// GL, fonts and sound device, end to end.</summary>
+[Trait("Window", "Smoke")]
 public sealed class WindowSmokeTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     [SkippableFact]
-    [Trait("Window", "Title")]
     public void The_title_screen_is_drawn_with_its_title_text()
     {
         var xvfbRun = DisplayOrSkip();
