@@ -36,6 +36,7 @@ internal static class CreditScenes
         var links = engine.CreateObject("Links").Add(new OpenLink());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 60, 640, 80), "クレジット", Look.HeadingSize, Rgba.White, bold: true);
         Table(engine, new RectF(40, 150, 640, 740));
+        SceneKit.Text(engine, null, "Version", new RectF(420, 170, 230, 70), "バージョン " + VadadoGame.Version, 24, Look.Pink).Align = TextAlign.Right;
 
         var row = 920f;
         LinkButton(engine, "MakerButton", new RectF(40, row, 205, 80), "つくった人", links.Twitter);

@@ -34,9 +34,9 @@ internal static class SettingsScene
         }
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
-        SceneKit.Text(engine, null, "Heading", new RectF(40, 50, 640, 90), "せってい", Look.HeadingSize, Look.Ink, bold: true);
+        SceneKit.Text(engine, null, "Heading", new RectF(40, 30, 640, 90), "せってい", Look.HeadingSize, Look.Ink, bold: true);
 
-        var panel = engine.CreateObject("VolumePanel", rect: new RectF(50, 160, 620, 560));
+        var panel = engine.CreateObject("VolumePanel", rect: new RectF(50, 130, 620, 552));
         var card = engine.Sprites.Get("panel_cream");
         panel.Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
         SceneKit.Text(engine, panel, "Caption", new RectF(0, 20, 620, 60), "おとの大きさ", 38, Look.Ink, bold: true);
@@ -52,9 +52,9 @@ internal static class SettingsScene
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, text, binding, save) = rows[i];
-            var row = panel.CreateChild(name + "Row", new RectF(40, 95 + (i * 115), 540, 110));
-            row.CreateChild("Label", new RectF(0, 0, 540, 46)).Add(new Label { Text = text, FontSize = 32, Color = Look.Ink, Bold = true, Align = TextAlign.Left });
-            var sliderObject = row.CreateChild(name, new RectF(10, 56, 520, 36));
+            var row = panel.CreateChild(name + "Row", new RectF(40, 88 + (i * 105), 540, 100));
+            row.CreateChild("Label", new RectF(0, 0, 540, 42)).Add(new Label { Text = text, FontSize = 32, Color = Look.Ink, Bold = true, Align = TextAlign.Left });
+            var sliderObject = row.CreateChild(name, new RectF(10, 50, 520, 36));
             var slider = sliderObject.Add(new Slider { Min = MinDb, Max = MaxDb, Look = SliderLook });
             binding.mixer = engine.Mixer;
             binding.targetSlider = slider;
@@ -73,7 +73,7 @@ internal static class SettingsScene
 
         ReadingPanel(engine);
 
-        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1110, 300, 100), "btn_cream", "もどる", () =>
+        var back = SceneKit.Button(engine, null, "BackButton", new RectF(210, 1045, 300, 100), "btn_cream", "もどる", () =>
         {
             SaveAll();
             menu.EndScene();
@@ -86,7 +86,7 @@ internal static class SettingsScene
     /// <summary>How the story reads: the letter speed and the auto wait, stored as they are pressed.</summary>
     private static void ReadingPanel(Engine engine)
     {
-        var panel = engine.CreateObject("ReadingPanel", rect: new RectF(50, 740, 620, 340));
+        var panel = engine.CreateObject("ReadingPanel", rect: new RectF(50, 696, 620, 334));
         var card = engine.Sprites.Get("panel_cream");
         panel.Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
         SceneKit.Text(engine, panel, "Caption", new RectF(0, 16, 620, 56), "よみすすめ方", 36, Look.Ink, bold: true);
