@@ -31,6 +31,21 @@ public sealed class EscapeKeyTests : GameTestBase
     }
 
     [Theory]
+    [InlineData(SceneNames.CreditIrasto, SceneNames.CreditIrasto2)]
+    [InlineData(SceneNames.CreditIrasto2, SceneNames.NewTitle)]
+    public void Esc_during_a_credit_roll_moves_it_on(string roll, string next)
+    {
+        Host.LoadScene(roll);
+        Host.Step();
+
+        Escape();
+        Assert.True(Host.IsActive("Btn_next"));
+        Host.StepSeconds(3.1f);
+
+        Assert.Equal(next, Host.ActiveSceneName);
+    }
+
+    [Theory]
     [InlineData(SceneNames.No1Quiz)]
     [InlineData(SceneNames.No2Quiz)]
     [InlineData(SceneNames.Quiz)]
