@@ -63,6 +63,11 @@ public sealed class PointerRouter
         {
             engine.EnqueueClick(hitButton);
         }
+        else if (!down && !wasDown && presses > 0 && hitSlider is not null)
+        {
+            lastSlide = float.NaN;
+            Slide(engine, hitSlider, x);
+        }
 
         if (!down && wasDown)
         {

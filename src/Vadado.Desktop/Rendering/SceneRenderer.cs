@@ -120,7 +120,7 @@ public sealed class SceneRenderer : IDisposable
                     DrawSlider(slider, rect);
                     break;
                 case Label label:
-                    labels.Draw(batch, label, rect);
+                    labels.Draw(batch, label, rect, white);
                     break;
             }
         }

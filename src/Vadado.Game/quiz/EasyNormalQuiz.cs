@@ -68,6 +68,9 @@ public abstract class EasyNormalQuiz : GameBehaviour
 
     protected abstract int QuestionNumber { get; }
 
+    /// <summary>The mode's name in the answer log.</summary>
+    protected abstract string LogMode { get; }
+
     /// <summary>Lives lost so far in the run.</summary>
     protected abstract int LivesLost { get; }
 
@@ -100,6 +103,7 @@ public abstract class EasyNormalQuiz : GameBehaviour
 
         var answer = GameObject.GetComponentInChildren<Label>()?.Text ?? "";
         var question = QuestionLabel?.Text ?? "";
+        AnswerLog.Record(LogMode, Bank, question, answer, Method.ShownAnswer(Engine, 1), Method.ShownAnswer(Engine, 2));
         Judged(Bank.IsCorrect(question, answer));
     }
 
@@ -122,6 +126,11 @@ public abstract class EasyNormalQuiz : GameBehaviour
         }
 
         SetAnswerLabels();
+        if (QuestionNumber == 1)
+        {
+            AnswerLog.Begin(LogMode);
+        }
+
         if (Find(NumberObject)?.GetComponentInChildren<Label>() is { } number)
         {
             number.Text = NumberText(QuestionNumber);

@@ -28,13 +28,16 @@ internal static class EasyNormalScreen
         SceneKit.Background(engine, dress.Background, Look.Cream);
         var (heart, heart2) = Hearts(engine);
         NumberBadge(engine, dress.Questions);
-        SceneKit.Text(engine, null, "ModeCaption", new RectF(40, 128, 640, 44), dress.Caption, 30, Look.Ink, bold: true)
-            .Outline = Rgba.White;
+        // The caption sits on a plate: the lights behind it are busy.
+        var plate = Panel(engine, "ModePlate", new RectF(230, 122, 260, 54), "panel_cream");
+        plate.CreateChild("ModeCaption", new RectF(0, 0, 260, 50)).Add(new Label { Text = dress.Caption, FontSize = 30, Color = Look.Ink, Bold = true });
 
-        Panel(engine, "QuestionPanel", new RectF(30, 180, 660, 300), "panel_cream");
+        Panel(engine, "QuestionPanel", new RectF(30, 180, 660, 300), "panel_cream").Add(new IdleMotion { RiseFrom = 36 });
         var question = SceneKit.Text<JapaneseLabel>(engine, null, EasyNormalQuiz.QuestionObject, QuestionRect, "", QuestionSize, Look.Ink, bold: true);
+        question.GameObject.Add(new IdleMotion { RiseFrom = 36 });
         question.Align = TextAlign.Center;
         question.VerticalAlign = VerticalAlign.Middle;
+        question.Balance = true;
 
         var quizzes = new List<T>
         {
@@ -44,15 +47,21 @@ internal static class EasyNormalScreen
         SceneKit.Text(engine, null, "KeyHint", new RectF(0, 1130, 720, 36), "キーボードの 1 と 2 でもこたえられます", Look.SmallSize, Look.InkSoft)
             .Outline = Rgba.White;
 
+        var marks = engine.CreateObject("AnswerMarks").Add(new AnswerMarks());
+        marks.AddTo(engine, quizzes[0].GameObject, 1);
+        marks.AddTo(engine, quizzes[1].GameObject, 2);
+
         veil?.Invoke(engine, quizzes);
 
         var sdWait = SceneKit.Picture(engine, null, "SD1", Mascot, "sd_wait");
+        sdWait.Add(new IdleMotion { BobHeight = 6 });
         var bubble = sdWait.CreateChild("Bubble", new RectF(-346, 80, 320, 120));
         AddPanel(engine, bubble, "panel_cream");
         bubble.CreateChild("BubbleText", new RectF(0, 0, 320, 114))
             .Add(new Label { Text = "どっちかな？", FontSize = 36, Color = Look.Ink, Bold = true });
         var sdWrong = SceneKit.Picture(engine, null, "SD3", Mascot, "sd_wrong", active: false);
         var sdCorrect = SceneKit.Picture(engine, null, "SD4", Mascot, "sd_correct", active: false);
+        sdCorrect.Add(new IdleMotion { BobHeight = 10, BobSeconds = 0.8f });
 
         var maru = Mark(engine, "maru", "せいかい！", Look.Rose);
         var batsu = Mark(engine, "batsu", "ざんねん", new Rgba(0x3A, 0x6A, 0xC0));

@@ -99,6 +99,8 @@ public class Method : GameBehaviour
             return;
         }
 
+        RecordAnswer(Engine, answer ?? "");
+
         if (question is not null && answer is not null && Banks.Tower.IsCorrect(question, answer))
         {
             sound01?.Play();
@@ -114,6 +116,13 @@ public class Method : GameBehaviour
             Quiz.g_judgeData = Wrong;
         }
     }
+
+    /// <summary>Notes the question with the answer given ("" for a time-out) for the marks and the review.</summary>
+    internal static void RecordAnswer(Engine engine, string chosen) =>
+        AnswerLog.Record(AnswerLog.Tower, Banks.Tower, QuestionText(engine) ?? "", chosen, ShownAnswer(engine, 1), ShownAnswer(engine, 2));
+
+    internal static string ShownAnswer(Engine engine, int button) =>
+        engine.Find(AnswerButtonPrefix + button.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponentInChildren<Label>()?.Text ?? "";
 
     /// <summary>The source text of the line-breaking label under "QLabel".</summary>
     internal static string? QuestionText(Engine engine) =>

@@ -31,6 +31,8 @@ public class No1Quiz : EasyNormalQuiz
 
     protected override int QuestionNumber => numberQuestions;
 
+    protected override string LogMode => AnswerLog.Easy;
+
     protected override int LivesLost => qCount;
 
     /// <summary>Starts a new run: first question, no lives lost, score 0, order reshuffled.</summary>

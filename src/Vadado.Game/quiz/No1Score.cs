@@ -29,6 +29,18 @@ public class No1Score : GameBehaviour
 
     public Image? Mascot;
 
+    /// <summary>The room (a party for a clear, a calm evening for a loss), the score line, and
+    /// the news that the normal mode has opened, hidden until a first clear opens it.</summary>
+    public Image? Room;
+
+    public Label? ScoreLine;
+
+    public GameObject? Unlocked;
+
+    /// <summary>The score as the result shows it: right answers of the ten.</summary>
+    public static string ScoreText(int score) =>
+        "10問中 " + score.ToString(System.Globalization.CultureInfo.InvariantCulture) + "問 せいかい";
+
     protected override void Awake()
     {
         Sound.DeleteInstance();
@@ -46,9 +58,11 @@ public class No1Score : GameBehaviour
         }
 
         Dress(clear);
+        ScoreLine?.Text = ScoreText(score);
         if (clear && SaveKeys.Game.Read(Store) == 0)
         {
             SaveKeys.Game.Write(Store, 1);
+            Unlocked?.SetActive(true);
         }
 
         No1Quiz.ResetCount();
@@ -65,5 +79,7 @@ public class No1Score : GameBehaviour
         {
             Mascot.Sprite = Engine.Sprites.Get(clear ? "sd_correct" : "sd_wrong");
         }
+
+        Room?.Sprite = Engine.Sprites.Get(clear ? "bg_result" : "bg_result_over") ?? Room.Sprite;
     }
 }

@@ -31,6 +31,8 @@ public class No2Quiz : EasyNormalQuiz
 
     protected override int QuestionNumber => numberQuestions;
 
+    protected override string LogMode => AnswerLog.Normal;
+
     protected override int LivesLost => qCount;
 
     /// <summary>Back to the first question; the score and the order stay.</summary>

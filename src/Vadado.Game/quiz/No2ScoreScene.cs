@@ -19,6 +19,11 @@ internal static class No2ScoreScene
         SceneKit.Text(engine, null, "Heading", new RectF(40, 190, 640, 190), "第1章 クリア", 68, Rgba.White, bold: true)
             .Outline = Look.Ink;
         SceneKit.Picture(engine, null, "Imouto", new RectF(210, 410, 300, 450), "imouto_smile");
+
+        // The news stands on a card that the portrait stands on, so it ends under it, not in the air.
+        var card = engine.Sprites.Get("panel_cream");
+        engine.CreateObject("NewsCard", rect: new RectF(40, 828, 640, 150))
+            .Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
         var news = SceneKit.Text<JapaneseLabel>(engine, null, "News", new RectF(60, 870, 600, 100), "「第2章」がひらきました。モードせんたくからも、いつでも読めます", 32, Look.Ink, bold: true);
         news.Align = TextAlign.Center;
         news.VerticalAlign = VerticalAlign.Middle;
@@ -32,6 +37,10 @@ internal static class No2ScoreScene
         BackKey.For(engine, title.GetComponent<Button>()!);
 
         engine.CreateObject("Result").Add(new ScoreScene { Botton1 = onward, Botton2 = title });
+
+        // The normal mode's three questions, looked back on once the chapter they opened is read.
+        engine.CreateObject("ReviewSetup").Add(new AnswerReview { Mode = AnswerLog.Normal })
+            .Place(engine, new RectF(460, 40, 230, 80), size: 30);
         DailyStamps.Place<Today06>(engine);
     }
 }

@@ -53,6 +53,10 @@ public class Quiz : GameBehaviour
 
     public GameObject? Rank3;
 
+    /// <summary>The top rank, from 90 floors up.</summary>
+    public GameObject? Rank4;
+
+    private bool timeUpNoted;
     private Label? tenTimeLabel;
     private Label? pauseLabel;
     private Label? answerWord;
@@ -75,15 +79,18 @@ public class Quiz : GameBehaviour
 
     public static void PlusScore() => g_scoreData++;
 
-    /// <summary>The rank object for a tower height: the first below 20, the second below 60, the
-    /// third below 90, none from 90 up.</summary>
-    internal static GameObject? RankFor(int tower, GameObject? rank1, GameObject? rank2, GameObject? rank3) => tower switch
+    /// <summary>The rank object for a tower height: bronze below 20, silver below 60, gold below
+    /// 90, and diamond from 90 up, so the top of the tower has a medal too.</summary>
+    internal static GameObject? RankFor(int tower, GameObject? rank1, GameObject? rank2, GameObject? rank3, GameObject? rank4) => tower switch
     {
         <= 19 => rank1,
         <= 59 => rank2,
         <= 89 => rank3,
-        _ => null,
+        _ => rank4,
     };
+
+    /// <summary>The names of the four ranks, lowest first.</summary>
+    public static readonly IReadOnlyList<string> RankNames = ["ブロンズ", "シルバー", "ゴールド", "ダイヤモンド"];
 
     protected override void Awake()
     {
@@ -94,8 +101,13 @@ public class Quiz : GameBehaviour
         }
 
         Method.No1AnswerLabelSet();
+        if (Method.t1Line && questionIndex == 0)
+        {
+            AnswerLog.Begin(AnswerLog.Tower);
+        }
+
         LabelOf(NumberObject)?.Text = numberQuestions.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        RankFor(SaveKeys.Tower.Read(Store), Rank1, Rank2, Rank3)?.SetActive(true);
+        RankFor(SaveKeys.Tower.Read(Store), Rank1, Rank2, Rank3, Rank4)?.SetActive(true);
 
         tenTimeLabel = LabelOf(TenTimeObject);
         pauseLabel = LabelOf(PauseObject);
@@ -145,6 +157,12 @@ public class Quiz : GameBehaviour
         Ans2?.Interactable = false;
         judgeImage?.Sprite = Engine.Sprites.Get(Method.WrongMark);
         answerWord?.Text = TimeUp;
+        if (!timeUpNoted && Method.t1Line)
+        {
+            timeUpNoted = true;
+            Method.RecordAnswer(Engine, "");
+        }
+
         if (!CountPause())
         {
             EndStage();

@@ -30,6 +30,14 @@ public class Score : GameBehaviour
 
     public GameObject? Rank3;
 
+    /// <summary>The top rank's picture, from 90 floors up.</summary>
+    public GameObject? Rank4;
+
+    /// <summary>The height the stage was played at, before a clear raised it.</summary>
+    public int PlayedAt { get; private set; }
+
+    public bool Cleared { get; private set; }
+
     /// <summary>Shows <see cref="Botton1"/> in the tenth frame from now.</summary>
     public void Next1() => DelayMethod(ButtonDelayFrames, () => Botton1?.SetActive(true));
 
@@ -38,6 +46,8 @@ public class Score : GameBehaviour
         var verdict = Find(VerdictObject)?.GetComponentInChildren<Label>();
         var score = Quiz.g_scoreData;
         var tower = SaveKeys.Tower.Read(Store);
+        PlayedAt = tower;
+        Cleared = score == Quiz.StageLength;
 
         if (score == Quiz.StageLength)
         {
@@ -55,7 +65,11 @@ public class Score : GameBehaviour
         Quiz.ResetCount();
         Next1();
 
-        // The rank is the height the stage was played at, before a clear raised it.
-        Quiz.RankFor(tower, Rank1, Rank2, Rank3)?.SetActive(true);
+        // The rank is the height the stage was played at, before a clear raised it; a loss at the
+        // foot of the tower has earned no medal yet.
+        if (Cleared || tower > 0)
+        {
+            Quiz.RankFor(tower, Rank1, Rank2, Rank3, Rank4)?.SetActive(true);
+        }
     }
 }

@@ -13,9 +13,8 @@ internal static class NewTitleScene
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         engine.CreateObject("NewTitleSetup").Add(new NewTitle());
 
-        SceneKit.Text(engine, null, "Logo", new RectF(60, 250, 600, 120), "vadado", 96, Look.Pink, bold: true)
-            .Outline = Look.Night;
-        SceneKit.Text(engine, null, "TitleText", new RectF(60, 380, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Rgba.White, bold: true)
+        SceneKit.Picture(engine, null, "Logo", new RectF(110, 210, 500, 210), "logo");
+        SceneKit.Text(engine, null, "TitleText", new RectF(60, 420, 600, 190), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Rgba.White, bold: true)
             .LineSpacing = 1.1f;
         SceneKit.Text(engine, null, "Thanks", new RectF(60, 620, 600, 120), "さいごまで読んでくれて\nありがとう", 38, Look.Pink, bold: true)
             .LineSpacing = 1.2f;

@@ -26,6 +26,7 @@ public static class RunState
         TowerState.Reset();
         EasyNormalState.Reset();
         StampState.Reset();
+        AnswerLog.Reset();
 
         YndereNovelMode.Index = 0;
         YndereNovelMode.Auto = 0;

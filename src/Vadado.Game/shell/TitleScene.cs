@@ -12,9 +12,8 @@ internal static class TitleScene
         SceneKit.Background(engine, "bg_title", Look.Sky);
         var menu = engine.CreateObject("Menu").Add(new GameStart());
 
-        SceneKit.Text(engine, null, "Logo", new RectF(60, 250, 600, 120), "vadado", 96, Look.Rose, bold: true)
-            .Outline = Rgba.White;
-        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 380, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
+        SceneKit.Picture(engine, null, "Logo", new RectF(60, 200, 600, 252), "logo");
+        var title = SceneKit.Text(engine, null, "TitleText", new RectF(60, 440, 600, 200), "二択クイズの塔と\nヤンデレな妹", Look.TitleSize, Look.Ink, bold: true);
         title.Outline = Rgba.White;
         title.LineSpacing = 1.1f;
 
@@ -32,7 +31,6 @@ internal static class TitleScene
 
         var quit = SceneKit.Button(engine, null, "QuitButton", new RectF(24, 24, 150, 84), "btn_cream", "おわる", () => AskQuit(engine), 30);
         BackKey.For(engine, quit);
-        SceneKit.Text(engine, null, "Version", new RectF(28, 114, 300, 32), "vadado " + VadadoGame.Version, Look.SmallSize - 4, Look.InkSoft).Align = TextAlign.Left;
         MenuPlayers.Add(engine);
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);

@@ -46,7 +46,8 @@ public sealed class TowerQuizTests : TowerTestBase
             AssertMark("maru");
             Assert.Equal("se_correct", Played(sounds.Item1));
             Assert.Null(Played(sounds.Item2));
-            Assert.False(Host.IsActive("Timer"));
+            Assert.True(Host.IsActive("Timer"));
+            Assert.False(Host.IsActive("TimerShine"));
             Assert.False(Host.Get("AnsButton1").GetComponent<Button>()!.Interactable);
             Assert.False(Host.Get("AnsButton2").GetComponent<Button>()!.Interactable);
             Assert.Contains(n.ToString(), Host.Log);

@@ -27,7 +27,9 @@ public sealed class TowerScoreTests : TowerTestBase
         Assert.Equal(after, Tower);
         Assert.Equal((0, 0, 1), (Quiz.g_scoreData, Quiz.questionIndex, Quiz.numberQuestions));
         Host.Restart();
-        Assert.Equal(after, SaveKeys.Tower.Read(Host.Store));
+
+        // What was stored below the key's range loads as its lowest value.
+        Assert.Equal(Math.Max(after, SaveKeys.Tower.Min), SaveKeys.Tower.Read(Host.Store));
     }
 
     [Theory]
@@ -38,8 +40,9 @@ public sealed class TowerScoreTests : TowerTestBase
     [InlineData(59, 2)]
     [InlineData(60, 3)]
     [InlineData(89, 3)]
-    [InlineData(90, 0)]
-    [InlineData(101, 0)]
+    [InlineData(90, 4)]
+    [InlineData(100, 4)]
+    [InlineData(101, 4)]
     public void The_rank_follows_the_height_the_stage_was_played_at(int tower, int rank)
     {
         foreach (var scene in new[] { SceneNames.Quiz, SceneNames.Score })
@@ -47,10 +50,25 @@ public sealed class TowerScoreTests : TowerTestBase
             Tower = tower;
             Quiz.g_scoreData = 5;
             Host.LoadScene(scene);
-            for (var r = 1; r <= 3; r++)
+            for (var r = 1; r <= 4; r++)
             {
                 Assert.Equal(r == rank, Host.IsActive("Rank" + r));
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(95, 3, 4)]
+    public void A_loss_at_the_foot_of_the_tower_earns_no_medal(int tower, int score, int rank)
+    {
+        Tower = tower;
+        Quiz.g_scoreData = score;
+        Host.LoadScene(SceneNames.Score);
+        for (var r = 1; r <= 4; r++)
+        {
+            Assert.Equal(r == rank, Host.IsActive("Rank" + r));
         }
     }
 

@@ -17,6 +17,8 @@ public sealed class QuizBackgroundSet : IArtSet
         new("bg_quiz_tower", Scenery.W, Scenery.H, TowerRoom.Draw),
         new("bg_quiz_normal", Scenery.W, Scenery.H, Serious),
         new("bg_result", Scenery.W, Scenery.H, Result),
+        new("bg_result_over", Scenery.W, Scenery.H, Calm),
+        new("bg_result_top", Scenery.W, Scenery.H, Summit),
     ];
 
     private static void Studio(SKCanvas canvas)
@@ -90,6 +92,56 @@ public sealed class QuizBackgroundSet : IArtSet
         Draw.Sparkle(canvas, 140, 620, 20, SKColors.White);
         Draw.Sparkle(canvas, 600, 760, 16, SKColors.White);
         Draw.Sparkle(canvas, 250, 880, 12, SKColors.White);
+    }
+
+    /// <summary>The room after a loss: an evening sky, quiet clouds and first stars, no party.</summary>
+    private static void Calm(SKCanvas canvas)
+    {
+        Scenery.Sky(canvas, Tone.Dark(Palette.Lavender, 0.25f), Tone.Light(Palette.Sky, 0.1f), Tone.Light(Palette.Peach, 0.35f), 0.6f);
+        Scenery.Stars(canvas, new SKRect(0, 0, Scenery.W, 420), 36, 11, 0.7f, SKColors.White);
+        Scenery.Moon(canvas, 590, 170, 46, Tone.Light(Palette.Lemon, 0.4f));
+        Scenery.Cloud(canvas, 140, 420, 260, SKColors.White, Palette.Lavender, 0.55f);
+        Scenery.Cloud(canvas, 560, 560, 220, SKColors.White, Palette.Lavender, 0.45f);
+        Scenery.Cloud(canvas, 300, 760, 300, SKColors.White, Palette.Sky, 0.35f);
+        Stagecraft.Floor(canvas, 1040, Tone.Light(Palette.Lavender, 0.35f), Tone.Dark(Palette.Lavender, 0.1f));
+        Stagecraft.Platform(canvas, 360, 1090, 240, Tone.Light(Palette.Sky, 0.2f), Palette.Lavender);
+    }
+
+    /// <summary>The whole tower climbed: a golden sky, fireworks and rays over the party room.</summary>
+    private static void Summit(SKCanvas canvas)
+    {
+        Scenery.Sky(canvas, Tone.Dark(Palette.Lavender, 0.35f), Tone.Light(Palette.Rose, 0.2f), Palette.Lemon, 0.5f);
+        Scenery.Rays(canvas, 360, 560, 32, 1300, Tone.Alpha(Palette.Lemon, 0.45f), 0.05f);
+        Draw.Glow(canvas, 360, 560, 460, Tone.Alpha(SKColors.White, 0.75f));
+        Scenery.Stars(canvas, new SKRect(0, 0, Scenery.W, 360), 40, 23, 0.8f, SKColors.White);
+        (float X, float Y, float R, SKColor C)[] bursts =
+        [
+            (130, 220, 90, Palette.Pink), (560, 160, 110, Palette.Lemon), (620, 420, 70, Palette.Mint), (90, 520, 60, Palette.Sky),
+        ];
+        foreach (var (x, y, r, c) in bursts)
+        {
+            Firework(canvas, x, y, r, c);
+        }
+
+        Stagecraft.Bunting(canvas, new SKPoint(-10, 40), new SKPoint(730, 40), 90, 14, Party, 44);
+        Confetti.Scatter(canvas, new SKRect(0, 180, Scenery.W, 1100), 140, 97, 2.4f);
+        Stagecraft.Floor(canvas, 1040, Tone.Light(Palette.Lemon, 0.3f), Palette.Gold);
+        Stagecraft.Platform(canvas, 360, 1090, 260, Palette.Gold, Palette.Rose);
+        Draw.Sparkle(canvas, 140, 640, 24, SKColors.White);
+        Draw.Sparkle(canvas, 600, 760, 20, SKColors.White);
+        Draw.Sparkle(canvas, 250, 900, 14, SKColors.White);
+    }
+
+    private static void Firework(SKCanvas canvas, float x, float y, float r, SKColor colour)
+    {
+        Draw.Glow(canvas, x, y, r * 0.8f, Tone.Alpha(colour, 0.5f));
+        for (var i = 0; i < 16; i++)
+        {
+            var a = i * MathF.PI / 8f;
+            var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+            Draw.Stroke(canvas, x + (cos * r * 0.25f), y + (sin * r * 0.25f), x + (cos * r), y + (sin * r), Tone.Light(colour, 0.2f), 4);
+            Draw.Circle(canvas, x + (cos * r * 1.08f), y + (sin * r * 1.08f), 4, SKColors.White);
+        }
     }
 
     /// <summary>Tall soft panels on the back wall.</summary>

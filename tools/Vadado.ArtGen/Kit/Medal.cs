@@ -8,13 +8,13 @@ internal static class Medal
 {
     public static void Draw(SKCanvas canvas, int rank)
     {
-        var metal = rank switch { 1 => Palette.Bronze, 2 => Palette.Silver, _ => Palette.Gold };
-        var ribbon = rank switch { 1 => Palette.Sky, 2 => Palette.Lavender, _ => Palette.Pink };
-        var cy = rank == 3 ? 140f : 116f;
+        var metal = rank switch { 1 => Palette.Bronze, 2 => Palette.Silver, 3 => Palette.Gold, _ => Diamond };
+        var ribbon = rank switch { 1 => Palette.Sky, 2 => Palette.Lavender, 3 => Palette.Pink, _ => Palette.Mint };
+        var cy = rank >= 3 ? 140f : 116f;
         var r = rank switch { 1 => 66f, 2 => 60f, _ => 56f };
 
         Ribbons(canvas, 128, cy, ribbon, rank);
-        if (rank == 3)
+        if (rank >= 3)
         {
             Laurel(canvas, 128, cy - 4, 92);
         }
@@ -22,17 +22,22 @@ internal static class Medal
         if (rank >= 2)
         {
             var outer = 86f;
-            Rosette(canvas, 128, cy, rank == 3 ? 82 : outer, ribbon);
-            if (rank == 3)
+            Rosette(canvas, 128, cy, rank >= 3 ? 82 : outer, ribbon);
+            if (rank >= 3)
             {
-                Rosette(canvas, 128, cy, 68, Palette.Lemon);
+                Rosette(canvas, 128, cy, 68, rank == 4 ? Palette.Sky : Palette.Lemon);
             }
         }
 
         Disc(canvas, 128, cy, r, metal);
-        if (rank == 3)
+        if (rank >= 3)
         {
             Crown(canvas, 128, cy - r - 6);
+        }
+
+        if (rank == 4)
+        {
+            Gem(canvas, 128, cy + 2, r * 0.34f);
         }
 
         var twinkle = SKColors.White;
@@ -42,11 +47,23 @@ internal static class Medal
             Kit.Draw.Sparkle(canvas, 128 + r + 28, cy - r + 4, 11, Tone.Alpha(Palette.Gold, 0.95f));
         }
 
-        if (rank == 3)
+        if (rank >= 3)
         {
             Kit.Draw.Sparkle(canvas, 128 - r - 36, cy - r - 8, 13, Tone.Alpha(Palette.Gold, 0.95f));
             Kit.Draw.Sparkle(canvas, 128 + r + 40, cy + 30, 8, Tone.Alpha(Palette.Gold, 0.9f));
         }
+    }
+
+    /// <summary>The top rank's metal: a pale, icy platinum.</summary>
+    private static readonly SKColor Diamond = new(0xA8, 0xDC, 0xEC);
+
+    /// <summary>A cut gem over the star of the top rank's medal.</summary>
+    private static void Gem(SKCanvas canvas, float x, float y, float r)
+    {
+        using var gem = Shapes.Poly(new(x - r, y - (r * 0.35f)), new(x - (r * 0.55f), y - r), new(x + (r * 0.55f), y - r), new(x + r, y - (r * 0.35f)), new(x, y + r));
+        Kit.Draw.Path(canvas, gem, Kit.Draw.Vertical(y - r, y + r, SKColors.White, Palette.Sky, Tone.Dark(Palette.Sky, 0.25f)));
+        Kit.Draw.Outline(canvas, gem, Tone.Dark(Palette.Sky, 0.45f), 2);
+        Kit.Draw.Stroke(canvas, x - r, y - (r * 0.35f), x + r, y - (r * 0.35f), Tone.Alpha(SKColors.White, 0.8f), 1.5f);
     }
 
     private static void Disc(SKCanvas canvas, float x, float y, float r, SKColor metal)
