@@ -67,6 +67,22 @@ public sealed class EscapeKeyTests : GameTestBase
     }
 
     [Fact]
+    public void The_tower_question_waits_while_the_quit_question_is_asked()
+    {
+        Host.LoadScene(SceneNames.Quiz);
+        Host.Step();
+
+        Escape();
+        Host.StepSeconds(15);
+        Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
+        Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
+
+        Escape();
+        Host.StepSeconds(15);
+        Assert.NotEqual(SceneNames.Quiz, Host.ActiveSceneName);
+    }
+
+    [Fact]
     public void On_the_title_esc_and_the_quit_entry_ask_before_the_game_closes()
     {
         Host.LoadScene(SceneNames.Title);
