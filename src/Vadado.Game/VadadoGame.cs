@@ -5,6 +5,7 @@ using Vadado.Game.Shell;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
+using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
 using Vadado.Platform.UI;
 
@@ -28,6 +29,8 @@ public sealed class VadadoGame : IGameDefinition
     public ISpriteLibrary Sprites => Art.Value;
 
     public IClipLibrary Clips { get; } = new SoundKit();
+
+    public IReadOnlyList<StoreKeyRule> StoreKeys => SaveKeys.Table;
 
     public void ResetRunState() => RunState.ResetAll();
 

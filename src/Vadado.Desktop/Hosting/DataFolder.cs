@@ -6,28 +6,46 @@ public static class DataFolder
     public const string AppFolderName = "vadado";
 
     /// <summary>The folder for this machine: the override when given, otherwise the platform's
-    /// per-user data place.</summary>
-    public static string Resolve(string? overrideDir) =>
-        Resolve(overrideDir, CurrentPlatform(), Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    /// per-user data place; null when no absolute place can be found (no usable home).</summary>
+    public static string? Resolve(string? overrideDir) =>
+        Resolve(overrideDir, CurrentPlatform(), Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify));
 
-    public static string Resolve(string? overrideDir, DesktopPlatform platform, Func<string, string?> environment, string home)
+    /// <summary>Always an absolute folder or null: a relative one would move the player's
+    /// progress with the folder the game happens to be started from.</summary>
+    public static string? Resolve(string? overrideDir, DesktopPlatform platform, Func<string, string?> environment, string? home)
     {
         if (!string.IsNullOrEmpty(overrideDir))
         {
             return Path.GetFullPath(overrideDir);
         }
 
-        switch (platform)
+        string? Absolute(string? path) => !string.IsNullOrEmpty(path) && Path.IsPathRooted(path) ? path : null;
+        string? Under(string? root, params string[] parts) => Absolute(root) is { } r ? Path.Combine([r, .. parts, AppFolderName]) : null;
+
+        return platform switch
         {
-            case DesktopPlatform.Windows:
-                var local = environment("LOCALAPPDATA");
-                return Path.Combine(string.IsNullOrEmpty(local) ? Path.Combine(home, "AppData", "Local") : local, AppFolderName);
-            case DesktopPlatform.MacOS:
-                return Path.Combine(home, "Library", "Application Support", AppFolderName);
-            default:
-                // The XDG rules ignore a relative XDG_DATA_HOME.
-                var xdg = environment("XDG_DATA_HOME");
-                return Path.Combine(!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share"), AppFolderName);
+            DesktopPlatform.Windows => Under(environment("LOCALAPPDATA")) ?? Under(home, "AppData", "Local"),
+            DesktopPlatform.MacOS => Under(home, "Library", "Application Support"),
+
+            // The XDG rules ignore relative values; with no home, the state folder may still be set.
+            _ => Under(environment("XDG_DATA_HOME")) ?? Under(home, ".local", "share") ?? Under(environment("XDG_STATE_HOME")),
+        };
+    }
+
+    public const string NoFolderMessage = "no folder for the game's data was found (no home folder is set); start the game with --data-dir FOLDER";
+
+    /// <summary>Makes the folder if it is not there yet; null when it is there, otherwise what
+    /// stands in the way, as a message for the player.</summary>
+    public static string? Prepare(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return $"the data folder {folder} cannot be made ({e.Message}); start the game with --data-dir FOLDER";
         }
     }
 

@@ -21,9 +21,24 @@ public static class DesktopApp
     public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent)
     {
         var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
-        if (presets.Count > 0)
+        if (presets.Count > 0 && dataFolder is not null)
         {
             Console.WriteLine($"vadado: preset data in {dataFolder}");
+        }
+
+        // Never a relative folder: progress must not depend on where the game is started from.
+        var unusable = dataFolder is null ? DataFolder.NoFolderMessage : DataFolder.Prepare(dataFolder);
+        if (unusable is not null || dataFolder is null)
+        {
+            Console.Error.WriteLine($"vadado: {unusable}");
+            return FailureExitCode;
+        }
+
+        // Taken before the log opens, so a second copy leaves the first one's log alone.
+        using var instance = InstanceLock.Take(dataFolder);
+        if (instance.HeldElsewhere)
+        {
+            return AlreadyRunningNotice.Run(options, loadContent, dataFolder);
         }
 
         using var logFile = new LogFile(dataFolder);
@@ -31,6 +46,10 @@ public static class DesktopApp
         log.Write(AppVersion.Line);
         log.Write($"{RuntimeInformation.OSDescription}; .NET {Environment.Version}");
         log.Write($"data folder: {dataFolder}");
+        if (instance.Problem is { } problem)
+        {
+            log.Write($"no lock on the data folder ({problem}); playing on without one");
+        }
 
         try
         {

@@ -46,7 +46,7 @@ public sealed class DesktopServices
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(storeFolder ?? DataFolder, Log, notices),
+            Store = new SaveStore(storeFolder ?? DataFolder, Log, notices, game.StoreKeys),
             Log = Log,
             Random = seed is { } fixedSeed ? new SeededRandom(fixedSeed) : SeededRandom.FromEntropy(),
             Clock = new SystemClock(),

@@ -3,13 +3,15 @@ using System.Globalization;
 namespace Vadado.Desktop.Hosting;
 
 /// <summary>The run's log, <c>vadado.log</c> in the data folder; the previous run's log is kept
-/// as <c>vadado.log.1</c>. Lines are flushed as written so a crash keeps them.</summary>
+/// as <c>vadado.log.1</c>. Lines are flushed as written so a crash keeps them. Nothing about the
+/// log can stop the game: a log that cannot be opened, written or closed (a full disk) loses
+/// lines, never the run.</summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "vadado.log";
 
     private readonly Lock gate = new();
-    private readonly StreamWriter? writer;
+    private StreamWriter? writer;
 
     public LogFile(string folder)
     {
@@ -22,11 +24,24 @@ public sealed class LogFile : IDisposable
                 File.Move(Path, Path + ".1", overwrite: true);
             }
 
-            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            writer = Open(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A log that cannot be written must not stop the game.
+            Console.Error.WriteLine($"vadado: cannot write the log file ({e.Message})");
+        }
+    }
+
+    /// <summary>A log on a stream of the caller's, such as one standing for a full disk.</summary>
+    internal LogFile(string path, Stream stream)
+    {
+        Path = path;
+        try
+        {
+            writer = Open(stream);
+        }
+        catch (IOException e)
+        {
             Console.Error.WriteLine($"vadado: cannot write the log file ({e.Message})");
         }
     }
@@ -36,20 +51,20 @@ public sealed class LogFile : IDisposable
     /// <summary>Writes one line; safe from any thread.</summary>
     public void Write(string message)
     {
-        if (writer is null)
-        {
-            return;
-        }
-
         lock (gate)
         {
+            if (writer is null)
+            {
+                return;
+            }
+
             try
             {
                 writer.Write(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
                 writer.Write(' ');
                 writer.WriteLine(message);
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
             {
                 // A full disk loses log lines, nothing more.
             }
@@ -60,7 +75,18 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            writer?.Dispose();
+            try
+            {
+                writer?.Dispose();
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
+            {
+                // What could not be flushed is lost; the run still ends as it should.
+            }
+
+            writer = null;
         }
     }
+
+    private static StreamWriter Open(Stream stream) => new(stream) { AutoFlush = true };
 }

@@ -1,9 +1,11 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
@@ -21,6 +23,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
     private readonly ShotPlan? shots;
+    private readonly List<Task> picturesBeingWritten = [];
     private Engine engine;
     private int shotIndex;
     private readonly GameContent content;
@@ -39,6 +42,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private int smokeFramesRun;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
+    private int previousWheel;
+    private bool wasRightDown;
+    private bool screenshotRequested;
     private volatile bool closeRequested;
 
     /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
@@ -176,6 +182,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
         keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
+        ReaderMouse(mouse, Letterbox.IsOnCanvas(x, y));
+        screenshotRequested |= keyboard.Map.Triggered(InputAction.Screenshot, frame);
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
@@ -209,6 +217,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         GraphicsDevice.SetRenderTarget(null);
         services.ScreenCapture.Complete(canvas);
+        if (screenshotRequested)
+        {
+            screenshotRequested = false;
+            TakeScreenshot(canvas);
+        }
 
         if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
         {
@@ -227,6 +240,58 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         present.Draw(canvas, target, Color.White);
         present.End();
         base.Draw(gameTime);
+    }
+
+    /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
+    private void ReaderMouse(MouseState mouse, bool onCanvas)
+    {
+        var wheel = mouse.ScrollWheelValue;
+        var turned = wheel - previousWheel;
+        previousWheel = wheel;
+        var rightDown = mouse.RightButton == ButtonState.Pressed;
+        // The window's own events see a click shorter than a frame; the state is the fallback.
+        var rightPressed = MouseTaps.IsListening ? MouseTaps.TakeRightPresses() > 0 : rightDown && !wasRightDown;
+        wasRightDown = rightDown;
+        if (!onCanvas)
+        {
+            return;
+        }
+
+        if (turned > 0)
+        {
+            engine.EnqueueButton(ReaderButtons.History);
+        }
+        else if (turned < 0)
+        {
+            engine.EnqueueButton(ReaderButtons.Advance);
+        }
+
+        if (rightPressed)
+        {
+            engine.EnqueueButton(ReaderButtons.Hide);
+        }
+    }
+
+    private void TakeScreenshot(RenderTarget2D picture)
+    {
+        try
+        {
+            var folder = PicturesFolder.Resolve(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Directory.CreateDirectory(folder);
+            var path = PicturesFolder.NewFile(folder, DateTime.Now);
+            using (var file = File.Create(path))
+            {
+                picture.SaveAsPng(file, picture.Width, picture.Height);
+            }
+
+            services.Log.Write($"screenshot written to {path}");
+            engine.Services.Notices.Show($"スクリーンショットを保存しました\n{path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            services.Log.Write($"screenshot not written: {e.Message}");
+            engine.Services.Notices.Show("スクリーンショットを保存できませんでした");
+        }
     }
 
     private static Point DefaultWindowSize()
@@ -264,12 +329,23 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     {
         var path = Path.GetFullPath(shots!.Pictures[shotIndex]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(path))
+        var (width, height) = (picture.Width, picture.Height);
+        var pixels = new byte[width * height * 4];
+        picture.GetData(pixels);
+
+        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames.
+        picturesBeingWritten.RemoveAll(t => t.IsCompletedSuccessfully);
+        if (picturesBeingWritten.Count >= Environment.ProcessorCount)
         {
-            picture.SaveAsPng(file, picture.Width, picture.Height);
+            Task.WaitAny([.. picturesBeingWritten]);
         }
 
-        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture written to {path}");
+        picturesBeingWritten.Add(Task.Run(() =>
+        {
+            using var file = File.Create(path);
+            new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        }));
+        services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture taken for {path}");
         if (options.SmokeFrames > WarmUpFrames)
         {
             services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
@@ -277,6 +353,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         if (++shotIndex == shots.Pictures.Count)
         {
+            Task.WaitAll([.. picturesBeingWritten]);
             SmokeSucceeded = true;
             return;
         }

@@ -16,4 +16,16 @@ public enum InputAction
 
     /// <summary>Presses the focused button (the one under the pointer, or moved to by keys).</summary>
     PressFocused,
+
+    /// <summary>The story: what ▶ does.</summary>
+    StoryAdvance,
+
+    /// <summary>The story: opens the log, or scrolls it up.</summary>
+    StoryHistory,
+
+    /// <summary>The story: hides the text box.</summary>
+    StoryHide,
+
+    /// <summary>Writes the canvas as a picture into the player's pictures folder.</summary>
+    Screenshot,
 }

@@ -21,6 +21,10 @@ public sealed class InputMap(IReadOnlyList<Binding> bindings)
         new Binding(InputAction.FocusPrevious, Key: Keys.Up),
         new Binding(InputAction.PressFocused, Key: Keys.Enter),
         new Binding(InputAction.PressFocused, PadButton: Buttons.B),
+        new Binding(InputAction.StoryAdvance, Key: Keys.PageDown),
+        new Binding(InputAction.StoryHistory, Key: Keys.PageUp),
+        new Binding(InputAction.StoryHide, Key: Keys.H),
+        new Binding(InputAction.Screenshot, Key: Keys.F12),
     ]);
 
     /// <summary>More keys that press a button whose shortcut names the first key: the answer

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -12,6 +13,15 @@ public sealed class KeyRouter(InputMap map)
 {
     private readonly HashSet<Keys> usedThisFrame = [];
     private readonly List<Button> pressable = [];
+    private bool skipHeld;
+
+    /// <summary>The named engine buttons that keys press as they are.</summary>
+    private static readonly (InputAction Action, string Name)[] NamedButtons =
+    [
+        (InputAction.StoryAdvance, ReaderButtons.Advance),
+        (InputAction.StoryHistory, ReaderButtons.History),
+        (InputAction.StoryHide, ReaderButtons.Hide),
+    ];
 
     public InputMap Map => map;
 
@@ -32,6 +42,22 @@ public sealed class KeyRouter(InputMap map)
         if (map.Triggered(InputAction.Jump, frame))
         {
             engine.EnqueueJump();
+        }
+
+        foreach (var (action, name) in NamedButtons)
+        {
+            if (map.Triggered(action, frame))
+            {
+                engine.EnqueueButton(name);
+            }
+        }
+
+        // Ctrl held skips read pages in the story, for as long as it is held.
+        var ctrl = frame.Keys.IsHeld(Keys.LeftControl) || frame.Keys.IsHeld(Keys.RightControl);
+        if (ctrl != skipHeld)
+        {
+            skipHeld = ctrl;
+            engine.EnqueueHold(ReaderButtons.Skip, ctrl);
         }
 
         // Keys reach only what lies above the topmost modal layer.
@@ -67,9 +93,17 @@ public sealed class KeyRouter(InputMap map)
             MoveFocus(objects, floor, -1);
         }
 
-        if (Focused is { CanBePressed: true } focused && !frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
+        if (!frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
         {
-            engine.EnqueueClick(focused);
+            if (Focused is { CanBePressed: true } focused)
+            {
+                engine.EnqueueClick(focused);
+            }
+            else
+            {
+                // With nothing focused, Enter reads on in the story as ▶ does.
+                engine.EnqueueButton(ReaderButtons.Advance);
+            }
         }
 
         Focused?.IsHovered = true;

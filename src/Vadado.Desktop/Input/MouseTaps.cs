@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vadado.Desktop.Input;
 
 /// <summary>
-/// Counts left-button presses as the window system reports them. The framework's mouse state is
+/// Counts left- and right-button presses as the window system reports them. The framework's mouse state is
 /// read once a frame, so a tap whose press and release both fall between two frames (a touchpad
 /// tap often does) would otherwise never be seen. This listens to the window library's own
 /// events; where that library cannot be reached it simply counts nothing.
@@ -12,8 +12,10 @@ public static unsafe class MouseTaps
 {
     private const uint MouseButtonDown = 0x401;
     private const byte LeftButton = 1;
+    private const byte RightButton = 3;
 
     private static int presses;
+    private static int rightPresses;
     private static bool listening;
 
     /// <summary>Starts listening; false when the window library is not there.</summary>
@@ -39,6 +41,11 @@ public static unsafe class MouseTaps
     /// <summary>Left presses since the last call.</summary>
     public static int TakePresses() => Interlocked.Exchange(ref presses, 0);
 
+    public static bool IsListening => listening;
+
+    /// <summary>Right presses since the last call.</summary>
+    public static int TakeRightPresses() => Interlocked.Exchange(ref rightPresses, 0);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static int OnEvent(nint userData, byte* e)
     {
@@ -46,6 +53,10 @@ public static unsafe class MouseTaps
         if (*(uint*)e == MouseButtonDown && e[16] == LeftButton)
         {
             Interlocked.Increment(ref presses);
+        }
+        else if (*(uint*)e == MouseButtonDown && e[16] == RightButton)
+        {
+            Interlocked.Increment(ref rightPresses);
         }
 
         return 1;

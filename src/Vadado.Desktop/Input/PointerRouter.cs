@@ -63,6 +63,11 @@ public sealed class PointerRouter
         {
             engine.EnqueueClick(hitButton);
         }
+        else if (!down && !wasDown && presses > 0 && hitSlider is not null)
+        {
+            lastSlide = float.NaN;
+            Slide(engine, hitSlider, x);
+        }
 
         if (!down && wasDown)
         {
@@ -106,7 +111,7 @@ public sealed class PointerRouter
                 return;
             }
 
-            if (obj.GetComponent<Overlay>() is { BlocksPointer: true } && rect.Contains(x, y))
+            if ((obj.GetComponent<Overlay>() is { BlocksPointer: true } || obj.GetComponent<PointerCatcher>() is not null) && rect.Contains(x, y))
             {
                 return;
             }

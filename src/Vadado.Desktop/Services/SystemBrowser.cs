@@ -13,20 +13,27 @@ public sealed class SystemBrowser(DiagnosticLog log, DesktopPlatform platform, F
     {
     }
 
-    public void Open(Uri address)
+    /// <summary>How long the opener is given to report that it found no browser; openers that
+    /// found one hand the address over and end well within it.</summary>
+    public static readonly TimeSpan OpenerVerdictWait = TimeSpan.FromMilliseconds(800);
+
+    public bool Open(Uri address)
     {
         if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
         {
             log.Write($"browser: refused to open a non-web address ({(address.IsAbsoluteUri ? address.Scheme : "relative")})");
-            return;
+            return false;
         }
 
         var url = address.AbsoluteUri;
         log.Write($"browser: opening {url}");
         if (!launch(StartInfo(platform, url)))
         {
-            log.Write("browser: the system opener could not be started");
+            log.Write("browser: no browser could be opened");
+            return false;
         }
+
+        return true;
     }
 
     /// <summary>How each platform is asked to open a web address.</summary>
@@ -46,12 +53,19 @@ public sealed class SystemBrowser(DiagnosticLog log, DesktopPlatform platform, F
         return info;
     }
 
+    /// <summary>Starts the opener; an opener that ends at once with a failure (xdg-open with no
+    /// browser set up) counts as not opened. One still running is left to finish on its own.</summary>
     private static bool Launch(ProcessStartInfo info)
     {
         try
         {
             using var process = Process.Start(info);
-            return process is not null;
+            if (process is null)
+            {
+                return false;
+            }
+
+            return !process.WaitForExit(OpenerVerdictWait) || process.ExitCode == 0;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {

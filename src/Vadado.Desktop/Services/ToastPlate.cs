@@ -16,7 +16,7 @@ internal sealed class ToastPlate : Behaviour
     private const int SortOrder = PanelKit.ModalSortOrder + 100;
 
     private const float Width = 620;
-    private const float Height = 112;
+    private const float Height = 100;
 
     /// <summary>Clear of the bottom banner strip.</summary>
     private const float Top = 1280 - 112 - 28 - Height;
@@ -39,7 +39,7 @@ internal sealed class ToastPlate : Behaviour
         var picture = engine.Sprites.Get("panel_dark");
         var image = root.Add(new Image { Sprite = picture, Color = picture is null ? new Rgba(0x3A, 0x32, 0x3E) : Rgba.White });
         var text = root.CreateChild("Text", new RectF(36, 14, Width - 72, Height - 28))
-            .Add(new JapaneseLabel { FontSize = 30, Color = TextColor, Bold = true, LineSpacing = 1.1f });
+            .Add(new JapaneseLabel { FontSize = 30, Color = TextColor, Bold = true, LineSpacing = 1.1f, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
         var toast = root.Add(new ToastPlate());
         toast.plate = image;
         toast.label = text;

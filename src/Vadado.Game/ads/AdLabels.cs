@@ -16,19 +16,13 @@ internal static class AdLabels
     }
 
     /// <summary>Adds hearts to the store (saved at once) and returns the new count.</summary>
-    public static int AddHearts(Engine engine, int hearts)
-    {
-        var total = SaveKeys.Heart.Read(engine.Store) + hearts;
-        SaveKeys.Heart.Write(engine.Store, total);
-        return total;
-    }
+    public static int AddHearts(Engine engine, int hearts) => SaveKeys.Heart.Add(engine.Store, hearts);
 
     /// <summary>A video paid out: the count and the message on screen, the hearts saved.</summary>
     public static void CreditVideo(Engine engine, string message)
     {
-        var n = SaveKeys.Heart.Read(engine.Store);
-        Set(engine, AdTexts.HeartLabel, SlectMode.HeartText(n + AdTexts.VideoHearts));
+        var n = SaveKeys.Heart.Add(engine.Store, AdTexts.VideoHearts);
+        Set(engine, AdTexts.HeartLabel, SlectMode.HeartText(n));
         Set(engine, AdTexts.FailLabel, message);
-        SaveKeys.Heart.Write(engine.Store, n + AdTexts.VideoHearts);
     }
 }

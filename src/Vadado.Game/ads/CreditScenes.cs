@@ -36,6 +36,7 @@ internal static class CreditScenes
         var links = engine.CreateObject("Links").Add(new OpenLink());
         SceneKit.Text(engine, null, "Heading", new RectF(40, 60, 640, 80), "クレジット", Look.HeadingSize, Rgba.White, bold: true);
         Table(engine, new RectF(40, 150, 640, 740));
+        SceneKit.Text(engine, null, "Version", new RectF(420, 170, 230, 70), "バージョン " + VadadoGame.Version, 24, Look.Pink).Align = TextAlign.Right;
 
         var row = 920f;
         LinkButton(engine, "MakerButton", new RectF(40, row, 205, 80), "つくった人", links.Twitter);
@@ -62,14 +63,15 @@ internal static class CreditScenes
         var credit = engine.CreateObject("Credit").Add(new Credit());
         credit.Btn_next = NextButton(engine, () => engine.LoadScene(SceneNames.NewTitle));
 
-        var roll = engine.CreateObject("Roll", rect: new RectF(0, 1280, 720, 1500));
-        string[] pictures = ["imouto_smile", "senpai_smile", "imouto_good_smile", "senpai_good_smile"];
+        // The busts fade out at their feet; the farewell comes below the last of them, clear of faces.
+        var roll = engine.CreateObject("Roll", rect: new RectF(0, 1280, 720, 1720));
+        string[] pictures = ["credit_imouto_smile", "credit_senpai_smile", "credit_imouto_good_smile", "credit_senpai_good_smile"];
         for (var i = 0; i < pictures.Length; i++)
         {
             SceneKit.Picture(engine, roll, "Picture" + i, new RectF(i % 2 == 0 ? 40 : 300, i * 330, 380, 570), pictures[i]);
         }
 
-        roll.CreateChild("Thanks", new RectF(0, 1400, 720, 100))
+        roll.CreateChild("Thanks", new RectF(0, 1600, 720, 100))
             .Add(new Label { Text = "また会おうね", FontSize = 48, Color = Look.Pink, Bold = true });
         roll.Add(new CreditRoll { Speed = 110f, Finished = credit.Next2 });
     }

@@ -33,6 +33,16 @@ public class OpenLink : GameBehaviour
 
     public void TwMirelo() => Open(LinkSettings.MireloProfile);
 
-    /// <summary>Hands the address to the browser; the game goes on whatever happens there.</summary>
-    internal static void Open(string address) => Engine.Current.Services.Browser.Open(new Uri(address));
+    public const string NoBrowser = "ブラウザを開けませんでした";
+
+    /// <summary>Hands the address to the browser; the game goes on whatever happens there, and a
+    /// notice says so when no browser took it.</summary>
+    internal static void Open(string address)
+    {
+        var services = Engine.Current.Services;
+        if (!services.Browser.Open(new Uri(address)))
+        {
+            services.Notices.Show(NoBrowser);
+        }
+    }
 }

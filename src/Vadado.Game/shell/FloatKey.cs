@@ -2,9 +2,12 @@ using Vadado.Platform.Storage;
 
 namespace Vadado.Game.Shell;
 
-/// <summary>A float key of the settings store and the default its reads pass.</summary>
-public sealed record FloatKey(string Name, float Default)
+/// <summary>A float key of the settings store, the default its reads pass, and the range a
+/// loaded value is brought into.</summary>
+public sealed record FloatKey(string Name, float Default, float Min = float.MinValue, float Max = float.MaxValue)
 {
+    public StoreKeyRule Rule => StoreKeyRule.Float(Name, Default, Min, Max);
+
     public float Read(SaveStore store) => store.GetFloat(Name, Default);
 
     /// <summary>Writes the value and saves the store at once, as every write in the game does.</summary>

@@ -209,7 +209,7 @@ public class GameStart : GameBehaviour
     public void VoiceSaveVolume(Slider slider) => SaveKeys.Voice.Write(Store, slider.Value);
 
     /// <summary>Opens the store page of the maker's other game.</summary>
-    public void SkarvelURL() => Engine.Services.Browser.Open(new Uri(GameSettings.OtherAppLink));
+    public void SkarvelURL() => OpenLink.Open(GameSettings.OtherAppLink);
 
     private void ShowLoading()
     {

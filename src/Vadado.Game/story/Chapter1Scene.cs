@@ -7,9 +7,9 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
-/// <summary>The page scene of story chapter 1: the park by day over the sister's room at night,
-/// her portraits and close-ups (all hidden until a page shows one), the text box, the page
-/// buttons and the choices. The page player decides what of it a page shows.</summary>
+/// <summary>The page scene of story chapter 1: the park by day (by evening from the crêpes on)
+/// over the boy's room at night, her portraits and close-ups (all hidden until a page shows one),
+/// the text box, the page buttons and the choices. The page player decides what of it a page shows.</summary>
 internal static class Chapter1Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 19 (the page sounds).</summary>
@@ -27,7 +27,8 @@ internal static class Chapter1Scene
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_home_night", Look.Night);
-        var park = SceneKit.Background(engine, "bg_park_day", Look.Sky, "Park");
+        // The afternoon turns to evening while the two are away buying crêpes.
+        var park = SceneKit.Background(engine, YndereNovelMode.Index >= 31 ? "bg_park_evening" : "bg_park_day", Look.Sky, "Park");
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode { Park = park });
@@ -111,8 +112,8 @@ internal static class Chapter1Scene
         player.Btn1b = Choice("Btn1b", Lower, "btn_sky", "「クイズしてた」", handler.Select1b);
         player.Btn2a = Choice("Btn2a", Lower, "btn_sky", "「考えておく」", handler.Select2a);
         player.Btn2b = Choice("Btn2b", Upper, "btn_pink", "「うん、約束する」", handler.Select2b);
-        player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「クラスの女子だよ」", handler.Select3a);
-        player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「ただの友だち」", handler.Select3b);
+        player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「部活の先輩だよ」", handler.Select3a);
+        player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「だれでもいいだろ」", handler.Select3b);
         player.Btn4a = Choice("Btn4a", Upper, "btn_pink", "「わかった、わかった」", handler.Select4a);
         player.Btn4b = Choice("Btn4b", Lower, "btn_sky", "「ちょっと重いぞ」", handler.Select4b);
     }

@@ -24,8 +24,9 @@ internal static class Chapter2Scene
     ];
 
     private static readonly RectF PortraitRect = new(60, 40, 600, 900);
-    private static readonly RectF LeftRect = new(-90, 120, 520, 780);
-    private static readonly RectF RightRect = new(290, 120, 520, 780);
+    // Two girls on one page stand side by side, each whole within the screen's width.
+    private static readonly RectF LeftRect = new(-20, 290, 400, 600);
+    private static readonly RectF RightRect = new(340, 290, 400, 600);
 
 
     private const string MusicName = "Sound";
@@ -109,13 +110,13 @@ internal static class Chapter2Scene
         player.Senpai52 = Portrait("Senpai52", PortraitRect, "senpai_sad");
         player.Senpai5 = Portrait("Senpai5", LeftRect, "senpai_normal");
         player.Senpai5NoFade = Portrait("Senpai5NoFade", LeftRect, "senpai_sad_strong");
-        player.imoto72 = Portrait("imoto72", RightRect, "imouto_good_smile");
-        player.imoto7 = Portrait("imoto7", RightRect, "imouto_smile");
-        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_horror_smile");
-        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_horror_red");
-        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_normal");
-        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_sad");
-        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_horror_shadow");
+        player.imoto72 = Portrait("imoto72", RightRect, "imouto_uniform_good_smile");
+        player.imoto7 = Portrait("imoto7", RightRect, "imouto_uniform_smile");
+        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_uniform_horror_smile");
+        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_uniform_horror_red");
+        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_uniform_normal");
+        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_uniform_sad");
+        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_uniform_horror_shadow");
     }
 
     private static void CloseUps(Engine engine, YndereNovelMode2 player)
@@ -146,8 +147,8 @@ internal static class Chapter2Scene
         var faint = new Rgba(0xFF, 0xFF, 0xFF, 0x90);
         player.Irasto11 = Illustration("Irasto11", "bg_school_corridor", "senpai_normal", new RectF(200, 360, 360, 540), Rgba.White);
         player.Irasto12 = Illustration("Irasto12", "bg_school_corridor", "senpai_sad", new RectF(120, 240, 480, 720), Rgba.White);
-        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_horror_shadow", new RectF(300, 420, 220, 330), faint);
-        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_horror_shadow", new RectF(430, 300, 180, 270), faint);
+        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_uniform_horror_shadow", new RectF(300, 420, 220, 330), faint);
+        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_uniform_horror_shadow", new RectF(430, 300, 180, 270), faint);
     }
 
     private static void StoryFades(Engine engine)
@@ -179,7 +180,7 @@ internal static class Chapter2Scene
         player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a);
         player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b);
         player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2);
-        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "屋上の扉を開ける", handler.Select3);
+        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "教室の扉を開ける", handler.Select3);
     }
 
     /// <summary>What the two choices of the horror reading open: a voice with the way back, and

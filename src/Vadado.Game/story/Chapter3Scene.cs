@@ -7,16 +7,16 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
-/// <summary>The page scene of story chapter 3: the house by night (darkened while the sister's
-/// mood turns), the side pictures and illustrations of the two girls (hidden until a page shows
-/// one), the text box with the four parts' labels in one place, the page buttons, a small menu
-/// and the fades. The page player decides what of it a page shows.</summary>
+/// <summary>The page scene of story chapter 3: the house by night (the boy's room, then the
+/// entrance hall, darkened while the sister's mood turns), the side pictures and illustrations
+/// of the two girls (hidden until a page shows one), the text box with the four parts' labels in
+/// one place, the page buttons, a small menu and the fades. The page player decides what of it a page shows.</summary>
 internal static class Chapter3Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>
     private static readonly string[] PageSounds =
     [
-        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_door, Clips.se_footsteps,
+        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_phone, Clips.se_footsteps,
         Clips.se_bell, Clips.se_glitch, Clips.se_footsteps, Clips.se_door, Clips.se_heartbeat,
         Clips.se_pon, Clips.se_heartbeat, Clips.se_pon, Clips.se_heartbeat, Clips.se_heartbeat,
         Clips.se_glitch,
@@ -104,14 +104,18 @@ internal static class Chapter3Scene
         card.CreateChild("RuleBottom", new RectF(60, 257, 440, 3)).Add(new Image { Color = Look.Pink });
     }
 
-    /// <summary>The house by night, darkened from the sister's turn to the end of part 2, and the
-    /// school in spring for the last pages.</summary>
+    /// <summary>The boy's room by night, darkened from the sister's turn; the entrance hall from
+    /// the run downstairs, dark until the senior turns the lights back on; the school in spring for
+    /// the last pages.</summary>
     private static string BackdropOf(int part) => part switch
     {
         1 when YndereNovelMode3.Index <= 3 => "bg_home_night",
-        1 or 2 => "bg_home_night_horror",
+        1 => "bg_home_night_horror",
+        2 when YndereNovelMode3.Index2 <= 1 => "bg_home_night_horror",
+        2 or 3 => "bg_home_entrance_dark",
+        4 when YndereNovelMode3.Index4 == 0 => "bg_home_entrance_dark",
         4 when YndereNovelMode3.Index4 is 3 or 4 => "bg_school_outside",
-        _ => "bg_home_night",
+        _ => "bg_home_entrance",
     };
 
     private static void Pictures(Engine engine, YndereNovelMode3 player)

@@ -131,7 +131,9 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
             Fade1?.SetActive(true);
         }
 
-        PictureOf(Index)?.SetActive(true);
+        var picture = PictureOf(Index);
+        picture?.SetActive(true);
+        PageFaces.Apply(Engine.Sprites, Pages[Index].Face, [picture]);
         if (Index > 48)
         {
             Park?.SetActive(false);

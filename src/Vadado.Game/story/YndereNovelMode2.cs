@@ -82,6 +82,7 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        var face = Pages[Index].Face;
         shownPage = Index;
         horrorShown = HorrorTime;
         if (Index == 41)
@@ -123,10 +124,14 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
             }
         }
 
-        foreach (var picture in PicturesOf(Index))
+        var pictures = PicturesOf(Index);
+        foreach (var picture in pictures)
         {
             picture?.SetActive(true);
         }
+
+        // The horror reading's own pictures of the sister are its point: they keep their look.
+        PageFaces.Apply(Engine.Sprites, face, pictures, p => HorrorTime && (p == HorrorImoto72 || p == HorrorImoto14 || p == Horrorharu16));
 
         if (HorrorTime && Index is 20 or 23)
         {

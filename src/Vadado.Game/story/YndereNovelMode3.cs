@@ -42,6 +42,8 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
     public GameObject? Up19;
     public GameObject? Sound1, Sound2, PatoCar;
 
+    private readonly List<GameObject?> shown = [];
+
     public float auto2 = 2f, auto3 = 3f, auto4 = 4f, auto5 = 5f, auto6 = 6f, auto7 = 7f, auto8 = 8f, auto13 = 13f;
     public float timeNext = 1f;
     public float timeNext2 = 6f;
@@ -206,6 +208,7 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
 
         ShowPage(part);
+        PageFaces.Apply(Engine.Sprites, PartPages[part - 1][PageOf(part)].Face, shown);
 
         if (SourceOf(part) is { } number)
         {
@@ -300,11 +303,12 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
     }
 
-    private static void Show(params GameObject?[] objects)
+    private void Show(params GameObject?[] objects)
     {
         foreach (var obj in objects)
         {
             obj?.SetActive(true);
+            shown.Add(obj);
         }
     }
 

@@ -1,102 +1,128 @@
 # Story chapter 3, in four parts: "#part N" opens a part, whose pages count from "#page 0" again.
+# One page after each "#page N" line; each line below it is a line of the page.
 # A page may open with "@speaker ID" (who speaks: imouto the little sister, senpai the
 # senior classmate, ore the narrator saying something aloud; narration has none) and
-# "@face SPRITE" (the portrait it shows, one sprite name per portrait, left to right).
-# One page after each "#page N" line; each line below it is a line of the page.
+# "@face SPRITE" (the portrait it shows, one sprite name per portrait, in the order the page
+# shows them). The face follows the words: tears or fear never get a smiling portrait.
 # The stray marks in parts 1 and 2 are the glitch look of the sister's turn; keep them as they are.
 #part 1
 #page 0
+@face imouto_horror_smile
 夜の十時。両親はまだ帰ってこない。
 先輩を駅まで送って帰ってから、
-家の中の空気が、どこか重い。▼
+机に置いたはずのスマホが見つからない。▼
 #page 1
 @speaker imouto
+@face imouto_horror_shadow
 「お兄ちゃん」
 #page 2
-スマホがふるえた。先輩からだ。
-『今日はありがとう。妹さん、大丈夫だった？』▼
+@face senpai_sad
+どこかで、俺のスマホがふるえている。
+別れぎわ、先輩に言われたんだった。
+『家に着いたら、連絡してね』▼
 #page 3
 @speaker imouto
+@face imouto_horror_smile
 「……だ■れ■か■ら？」▼
 #page 4
+@face imouto_horror_shadow
 #page 5
 @speaker imouto
-廊下の暗がりに、妹が立っていた。
-手には、先輩に借りた数学のノート。
-「ねえ、これ。あの人のでしょ？」▼
+@face imouto_horror_shadow
+廊下の暗やみに、妹が立っていた。
+片手に俺のスマホ、片手に数学のノート。
+「ねえ、これ。佐藤さんのでしょ？」▼
 #page 6
 @speaker ore
+@face imouto_sad_strong
 「ハル……」▼
 #page 7
 @speaker imouto
+@face imouto_horror_red
 「わたし、い◆い子にしてたよ。
 ずっと、ず∴っと待ってたのに」
-バタン、と妹の部屋のドアが閉まった。▼
+妹の手の中で、俺のスマホが光った。▼
 #page 8
+@face imouto_closed_eyes
 俺は思わず、妹を抱きしめた。
-小さな肩が、ふるえていた。▼
+小さな肩が、震えていた。▼
 #page 9
 @speaker imouto
-「……でも、もう▲おそいよ」
+@face imouto_horror_red
+「……でも、もう▲おそいよ。あの人、来るもん」
 妹はするりと腕をぬけて、
 階段をかけ下りていった。▼
 #page 10
 @speaker senpai
+@face senpai_sad
 玄関のチャイムが鳴った。
-「こんばんは。ノート、返してもらいに来たの」
+「こんばんは。『今すぐ来て』なんて、
+どうしたの？　心配になって……」
 先輩の声だ。▼
 #part 2
 #page 0
 @speaker imouto
+@face imouto_horror_smile
 「お  兄  ち  ゃ  ん  は
 わ  た  し  の  な  の」▼
 #page 1
+@face imouto_horror_smile imouto_horror_red
 ぱちん、と家じゅうの明かりが消えた。
 暗やみの中で、妹が■笑った。▼
 #page 2
 @speaker ore
+@face imouto_horror_red
 「先輩、にげて！」
 俺は叫んで、階段をかけ下りた。▼
 #page 3
 @speaker imouto
+@face imouto_horror_red
 玄関で、妹が先輩の前に立ちふさがっていた。
 ノートを、胸に強く抱いたまま。
 「お兄ちゃんを、と◆ら◆な◆い◆で」▼
 #part 3
 #page 0
 @speaker senpai
+@face senpai_sad
 先輩は、にげなかった。
-しゃがんで、妹と目の高さを合わせる。
-「とらないよ。……こわかったんだね」▼
+「写真も、電話も、今夜のメッセージも。
+……ぜんぶ、君だったんだね」▼
 #page 1
 @speaker senpai
-「わたしにも弟がいるの。
-だれかに取られると思ったら、
-きっと同じくらい不安になる」▼
+@face senpai_smile
+「怒ってないよ。わたしにも弟がいるの。
+大事な人を取られると思ったら、
+だれだって不安になるよね」▼
 #page 2
 @speaker imouto
-「うそ……みんな、わたしから
-お兄ちゃんを連れていくんだ」
-妹の目から、涙があふれた。▼
+@face imouto_sad_strong
+「……これ、かえします」
+妹が、ノートを先輩に差し出した。
+「写真も、電話も……ごめんなさい」
+その目から、涙があふれた。▼
 #page 3
 @speaker ore
+@face senpai_smile
 先輩が、そっと俺の背中を押した。
 「ハル。俺はどこにも行かない。
 兄妹なのは、一生変わらないだろ」▼
 #part 4
 #page 0
+@face imouto_closed_eyes
 再びお互いに強く抱きしめる。▼
 #page 1
-その夜、妹は泣きつかれて、
+@face imouto_closed_eyes
+その夜、妹は泣き疲れて、
 俺の腕の中で眠った。
 先輩は、だまって明かりをつけてくれた。▼
 #page 2
-遠くで、パトカーのサイレンが鳴っていた。
+遠くで、パトカーのサイレンが鳴って、
+やがて聞こえなくなった。
 あの音を聞くと、今でもあの夜を思い出す。▼
 #page 3
 春。先輩は卒業して、遠くの大学へ行った。
-『妹さんによろしくね』
-最後のメッセージには、そう書いてあった。
+あのノートは、いまは妹の机の上だ。
+表紙には『来年はハルちゃんへ』の文字。
 妹は今日も、となりで笑っている。▼
 #page 4
 　　　　　　True End

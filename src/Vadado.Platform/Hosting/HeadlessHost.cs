@@ -153,7 +153,7 @@ public sealed class HeadlessHost : IDisposable
         var services = new EngineServices
         {
             DataFolder = DataFolder,
-            Store = new SaveStore(DataFolder, DiagnosticLog, Notices),
+            Store = new SaveStore(DataFolder, DiagnosticLog, Notices, game.StoreKeys),
             Log = DiagnosticLog,
             Random = new SeededRandom(seed),
             Clock = Clock,

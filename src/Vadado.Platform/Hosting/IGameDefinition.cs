@@ -1,5 +1,6 @@
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
+using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
 using Vadado.Platform.UI;
 
@@ -19,6 +20,9 @@ public interface IGameDefinition
     ISpriteLibrary Sprites { get; }
 
     IClipLibrary Clips { get; }
+
+    /// <summary>The settings keys with their ranges, which the store keeps on load and on write.</summary>
+    IReadOnlyList<StoreKeyRule> StoreKeys => [];
 
     /// <summary>Puts every class-wide field of the game back to its initial value, as at a fresh
     /// launch of the app.</summary>

@@ -80,6 +80,13 @@ public static class PresetPlayer
         {
             Click(engine, step.Argument);
         }
+        else if (step.Kind == PresetStepKind.Dismiss)
+        {
+            if (engine.Find(step.Argument) is { } shown && shown.GetComponent<Button>() is { Interactable: true } button)
+            {
+                engine.EnqueueClick(button);
+            }
+        }
         else if (step.Kind == PresetStepKind.Press)
         {
             Press(engine, step.Argument);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vadado.Platform.Hosting;
 
 /// <summary>One thing a preset does after its scene has loaded, written as it reads in a preset
-/// table: "frames 3", "seconds 10.5", "click T8", "press Jump", "do answer-wrong".</summary>
+/// table: "frames 3", "seconds 10.5", "click T8", "dismiss AdClose", "press Jump", "do answer-wrong".</summary>
 public sealed record PresetStep(PresetStepKind Kind, string Argument)
 {
     public override string ToString() => $"{Kind.ToString().ToLowerInvariant()} {Argument}";
@@ -17,7 +17,7 @@ public sealed record PresetStep(PresetStepKind Kind, string Argument)
         var parts = text.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (parts.Length != 2 || !Enum.TryParse<PresetStepKind>(parts[0], ignoreCase: true, out var kind) || !Enum.IsDefined(kind))
         {
-            throw new FormatException($"'{text}' is not a preset step (frames N, seconds S, click NAME, press BUTTON, do ACTION)");
+            throw new FormatException($"'{text}' is not a preset step (frames N, seconds S, click NAME, dismiss NAME, press BUTTON, do ACTION)");
         }
 
         var step = new PresetStep(kind, parts[1]);

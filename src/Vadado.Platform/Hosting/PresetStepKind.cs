@@ -11,6 +11,10 @@ public enum PresetStepKind
     /// <summary>Press a button by its object's name, as a player would, then run one frame.</summary>
     Click,
 
+    /// <summary>Press a button by its object's name if it is shown, else do nothing, then run one
+    /// frame: for what only one host puts up, such as the window's simulated full-screen ad.</summary>
+    Dismiss,
+
     /// <summary>Press a named input button ("Jump"), then run one frame.</summary>
     Press,
 

@@ -300,9 +300,14 @@ public sealed class Engine
         Compact();
     }
 
+    /// <summary>True from the start of <see cref="Shutdown"/>: destroy hooks that run then know
+    /// the app is closing rather than changing screens.</summary>
+    public bool IsShuttingDown { get; private set; }
+
     /// <summary>Ends everything, survivors included (the app closing).</summary>
     public void Shutdown()
     {
+        IsShuttingDown = true;
         foreach (var root in roots.ToArray())
         {
             Destroy(root);

@@ -1,43 +1,60 @@
-using System.Runtime.InteropServices;
-using System.Text.Json;
+using System.Globalization;
 using Vadado.Platform.Services;
 
 namespace Vadado.Platform.Storage;
 
 /// <summary>
 /// The persistent key-value store: 32-bit integers and floats by exact, case-sensitive key.
-/// <para><see cref="Save"/> writes the whole store crash-safely: a temporary file in the same
-/// folder, flushed to disk, renamed over the old file, the folder flushed too. A missing file is
-/// an empty store; a file that cannot be read as a store is kept aside under a new name and the
-/// store starts empty. A save that fails keeps the values in memory, logs once, and is tried
-/// again by the next save.</para>
+/// <para><see cref="Save"/> writes the whole store crash-safely (see <see cref="StoreFiles"/>).
+/// A missing file is an empty store. A file that is not a store is kept aside under a new name
+/// and the store starts empty; a file that exists but cannot be read at all is left untouched
+/// and nothing is saved for the run, so the progress inside it is never overwritten. Keys
+/// with a rule are brought into their range on load, and additions stop at its ends; other
+/// keys are kept as they are, so a newer file survives an older reader. A save that fails keeps the values in
+/// memory, logs once, tells the player once, and is tried again by the next save.</para>
 /// </summary>
 public sealed class SaveStore
 {
     public const string FileName = "settings.json";
 
-    /// <summary>Far above what the game's few dozen keys need; anything larger is not ours.</summary>
+    /// <summary>Far above what the game's keys need; anything larger is not ours.</summary>
     public const long MaxFileBytes = 256 * 1024;
 
-    private const int FormatVersion = 1;
-
-    private readonly Dictionary<string, StoreValue> values = new(StringComparer.Ordinal);
     /// <summary>Shown once when a save is refused because the file on disk could not be read.</summary>
     public const string CannotSaveNotice = "セーブできません…";
 
     /// <summary>Shown the first time a save fails (again after one has succeeded).</summary>
     public const string SaveFailedNotice = "セーブできませんでした";
 
+    private readonly Dictionary<string, StoreValue> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, StoreKeyRule> rules = new(StringComparer.Ordinal);
     private readonly DiagnosticLog log;
     private readonly INotices? notices;
+    private readonly StoreFiles files;
     private bool saveFailing;
     private bool refusalShown;
 
-    public SaveStore(string folder, DiagnosticLog log, INotices? notices = null)
+    public SaveStore(string folder, DiagnosticLog log, INotices? notices = null, IEnumerable<StoreKeyRule>? keys = null)
+        : this(folder, log, notices, keys, StoreFiles.Real)
+    {
+    }
+
+    internal SaveStore(string folder, DiagnosticLog log, INotices? notices, IEnumerable<StoreKeyRule>? keys, StoreFiles files)
     {
         Folder = folder;
         this.log = log;
         this.notices = notices;
+        this.files = files;
+        foreach (var rule in keys ?? [])
+        {
+            rules[rule.Name] = rule;
+        }
+
+        foreach (var leftover in StoreFiles.Leftovers(FilePath))
+        {
+            StoreFiles.TryDelete(leftover);
+        }
+
         Reload();
     }
 
@@ -50,8 +67,8 @@ public sealed class SaveStore
     /// <summary>Whether the latest save reached the disk.</summary>
     public bool LastSaveSucceeded => !saveFailing && !SavingDisabled;
 
-    /// <summary>True for a run whose settings file exists but could not be read: saving it would
-    /// destroy the progress inside, so the store never writes.</summary>
+    /// <summary>True for a run whose settings file exists but could not be read: saving would
+    /// destroy the progress inside it, so the store never writes.</summary>
     public bool SavingDisabled { get; private set; }
 
     public int GetInt(string key, int defaultValue) =>
@@ -66,6 +83,21 @@ public sealed class SaveStore
     public float GetFloat(string key) => GetFloat(key, 0f);
 
     public void SetInt(string key, int value) => values[key] = StoreValue.Of(value);
+
+    /// <summary>The integer under the key plus an amount, stopping at the ends of the key's
+    /// range (or of the integers) instead of wrapping round; stored and returned.</summary>
+    public int AddInt(string key, int amount, int defaultValue = 0)
+    {
+        var sum = (long)GetInt(key, defaultValue) + amount;
+        var value = (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+        if (rules.TryGetValue(key, out var rule) && rule.IsInt)
+        {
+            value = rule.Bring(value);
+        }
+
+        SetInt(key, value);
+        return value;
+    }
 
     public void SetFloat(string key, float value)
     {
@@ -89,26 +121,21 @@ public sealed class SaveStore
         values.Clear();
         SavingDisabled = false;
         var path = FilePath;
-        if (!File.Exists(path))
-        {
-            return;
-        }
-
         try
         {
-            var length = new FileInfo(path).Length;
-            if (length > MaxFileBytes)
+            if (files.Read(path) is not { } bytes)
             {
-                throw new InvalidDataException($"it is {length} bytes, more than a store can be");
+                return;
             }
 
-            var parsed = Parse(File.ReadAllBytes(path));
-            foreach (var (key, value) in parsed)
+            foreach (var (key, value) in StoreFormat.Parse(bytes))
             {
                 values[key] = value;
             }
+
+            KeepInRange();
         }
-        catch (Exception e) when (e is InvalidDataException or JsonException or ArgumentException)
+        catch (InvalidDataException e)
         {
             KeepAside(path, e.Message);
         }
@@ -134,22 +161,10 @@ public sealed class SaveStore
             return;
         }
 
-        var temp = FilePath + ".tmp";
         try
         {
             Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                {
-                    Write(writer);
-                }
-
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, FilePath, overwrite: true);
-            FlushFolder(Folder);
+            files.Write(FilePath, StoreFormat.Write(values));
             if (saveFailing)
             {
                 saveFailing = false;
@@ -158,7 +173,6 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
             if (!saveFailing)
             {
                 saveFailing = true;
@@ -168,148 +182,82 @@ public sealed class SaveStore
         }
     }
 
-    private static Dictionary<string, StoreValue> Parse(byte[] bytes)
+    /// <summary>Brings every ruled key into its range and drops values no key can hold, in one
+    /// log line.</summary>
+    private void KeepInRange()
     {
-        using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 4 });
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
+        var changes = new List<string>();
+        foreach (var (key, value) in values.ToList())
         {
-            throw new InvalidDataException("it is not a JSON object");
-        }
-
-        if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version != FormatVersion)
-        {
-            throw new InvalidDataException("it has no known format number");
-        }
-
-        var result = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
-        if (root.TryGetProperty("ints", out var ints))
-        {
-            foreach (var p in Members(ints, "ints"))
+            if (!rules.TryGetValue(key, out var rule))
             {
-                if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var i))
+                if (!value.IsInt && !float.IsFinite(value.Float))
                 {
-                    throw new InvalidDataException($"'{p.Name}' is not a 32-bit integer");
+                    Change(key, value, float.IsNaN(value.Float) ? null : StoreValue.Of(MathF.CopySign(float.MaxValue, value.Float)));
                 }
 
-                result[p.Name] = StoreValue.Of(i);
+                continue;
             }
-        }
 
-        if (root.TryGetProperty("floats", out var floats))
-        {
-            foreach (var p in Members(floats, "floats"))
+            if (rule.IsInt != value.IsInt)
             {
-                if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetSingle(out var f) || !float.IsFinite(f))
-                {
-                    throw new InvalidDataException($"'{p.Name}' is not a finite number");
-                }
-
-                if (!result.TryAdd(p.Name, StoreValue.Of(f)))
-                {
-                    throw new InvalidDataException($"'{p.Name}' is stored twice");
-                }
+                Change(key, value, null);
             }
-        }
-
-        return result;
-    }
-
-    private static JsonElement.ObjectEnumerator Members(JsonElement element, string what) =>
-        element.ValueKind == JsonValueKind.Object
-            ? element.EnumerateObject()
-            : throw new InvalidDataException($"'{what}' is not an object");
-
-    private void Write(Utf8JsonWriter writer)
-    {
-        writer.WriteStartObject();
-        writer.WriteNumber("format", FormatVersion);
-        writer.WriteStartObject("ints");
-        foreach (var (key, value) in values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
-        {
-            if (value.IsInt)
+            else if (value.IsInt ? rule.Bring(value.Int) != value.Int : !rule.Bring(value.Float).Equals(value.Float))
             {
-                writer.WriteNumber(key, value.Int);
+                Change(key, value, value.IsInt ? StoreValue.Of(rule.Bring(value.Int)) : StoreValue.Of(rule.Bring(value.Float)));
             }
         }
 
-        writer.WriteEndObject();
-        writer.WriteStartObject("floats");
-        foreach (var (key, value) in values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+        if (changes.Count > 0)
         {
-            if (!value.IsInt)
-            {
-                writer.WriteNumber(key, value.Float);
-            }
+            log.Write($"settings out of range, brought back: {string.Join("; ", changes)}");
         }
 
-        writer.WriteEndObject();
-        writer.WriteEndObject();
+        void Change(string key, StoreValue from, StoreValue? to)
+        {
+            if (to is { } kept)
+            {
+                values[key] = kept;
+            }
+            else
+            {
+                values.Remove(key);
+            }
+
+            changes.Add($"{key} {Show(from)} → {(to is { } v ? Show(v) : "default")}");
+        }
+
+        static string Show(StoreValue v) => v.IsInt ? v.Int.ToString(CultureInfo.InvariantCulture) : v.Float.ToString(CultureInfo.InvariantCulture);
     }
 
     private void KeepAside(string path, string reason)
     {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = Path.Combine(Folder, $"settings.unreadable-{stamp}.json");
-        for (var n = 2; File.Exists(aside); n++)
+        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
         {
             aside = Path.Combine(Folder, $"settings.unreadable-{stamp}-{n}.json");
         }
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
             log.Write($"the settings file could not be read ({reason}); kept it as {Path.GetFileName(aside)} and started from defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"the settings file could not be read ({reason}) nor moved aside ({e.Message}); started from defaults");
+            // What cannot be moved aside must not be overwritten either.
+            SavingDisabled = true;
+            log.Write($"the settings file could not be read ({reason}) nor moved aside ({e.Message}); started from defaults, and nothing is saved this run");
         }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Nothing more to do: the next save overwrites it.
-        }
-    }
-
-    /// <summary>On Unix a rename is durable only once its folder is flushed too.</summary>
-    private static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        var fd = Native.open(folder, Native.O_RDONLY | (OperatingSystem.IsLinux() ? Native.O_DIRECTORY_LINUX : Native.O_DIRECTORY_BSD));
-        if (fd < 0)
-        {
-            return;
-        }
-
-        _ = Native.fsync(fd);
-        _ = Native.close(fd);
-    }
-
-    private static class Native
-    {
-        public const int O_RDONLY = 0;
-        public const int O_DIRECTORY_LINUX = 0x10000;
-        public const int O_DIRECTORY_BSD = 0x100000;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc")]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc")]
-        public static extern int close(int fd);
     }
 }

@@ -40,6 +40,26 @@ public sealed class VolumeSettingsTests : GameTestBase
     }
 
     [Fact]
+    public void Closing_the_app_on_the_settings_screen_saves_the_sliders_but_changing_screens_does_not()
+    {
+        Host.LoadScene(SceneNames.Custom);
+        Host.Step();
+        Host.SetSlider("VolumeSE", -35f);
+        Host.Step();
+        Host.LoadScene(SceneNames.Title);
+        Assert.False(Host.Store.HasKey(SaveKeys.SE.Name));
+
+        Host.LoadScene(SceneNames.Custom);
+        Host.Step();
+        Host.SetSlider("VolumeSE", -40f);
+        Host.SetSlider("VolumeALL", -3f);
+        Host.Step();
+        Host.Restart();
+
+        Assert.Equal((-40f, -3f, 0f), (SaveKeys.SE.Read(Host.Store), SaveKeys.Master.Read(Host.Store), SaveKeys.BGM.Read(Host.Store)));
+    }
+
+    [Fact]
     public void The_voice_level_comes_back_only_when_the_settings_open()
     {
         SaveKeys.Voice.Write(Host.Store, -30f);

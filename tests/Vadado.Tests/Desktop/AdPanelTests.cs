@@ -2,6 +2,7 @@ using Vadado.Desktop.Services;
 using Vadado.Desktop.Services.Ads;
 using Vadado.Platform.Services;
 using Vadado.Platform.Services.Ads;
+using Vadado.Platform.UI;
 
 namespace Vadado.Tests.Desktop;
 
@@ -94,6 +95,21 @@ public sealed class AdPanelTests : IDisposable
         stage.Host.Step();
         Assert.Null(stage.Host.Find(SimulatedInterstitial.PanelName));
         ad.Show();
+        Assert.Null(stage.Host.Find(SimulatedInterstitial.PanelName));
+    }
+
+    [Fact]
+    public void The_interstitials_card_button_is_greyed_through_the_wait_and_then_closes_the_ad()
+    {
+        var ad = ads.CreateInterstitial("unit");
+        ad.Load(AdRequest.Plain);
+        ad.Show();
+        stage.Host.Step();
+        Assert.False(stage.Host.Get("AdLeave").GetComponent<Button>()!.Interactable);
+
+        stage.Host.StepSeconds(SimulatedInterstitial.CloseDelaySeconds);
+        stage.Host.Click("AdLeave");
+        stage.Host.Step();
         Assert.Null(stage.Host.Find(SimulatedInterstitial.PanelName));
     }
 

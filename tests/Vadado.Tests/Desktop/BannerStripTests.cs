@@ -45,4 +45,15 @@ public sealed class BannerStripTests : IDisposable
         banner.Load(AdRequest.Plain);
         Assert.Single(stage.Host.Engine.Roots, r => r.Name == SimulatedBanner.StripName);
     }
+
+    [Fact]
+    public void A_press_on_the_bottom_banner_never_reaches_the_screen_beneath()
+    {
+        ads.CreateBanner("unit", BannerPosition.Bottom).Load(AdRequest.Plain);
+
+        stage.PressAt(360, 1230);
+        Assert.Equal(0, stage.UnderPresses);
+        stage.PressAt(360, 1100);
+        Assert.Equal(1, stage.UnderPresses);
+    }
 }

@@ -1,4 +1,6 @@
+using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Hosting;
+using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Desktop;
 
@@ -21,7 +23,41 @@ public sealed class DataFolderTests
             _ => null,
         };
 
-        Assert.Equal(expected, DataFolder.Resolve(null, platform, Env, Home).Replace('\\', '/'));
+        Assert.Equal(expected, DataFolder.Resolve(null, platform, Env, Home)?.Replace('\\', '/'));
+    }
+
+    [Theory]
+    [InlineData(DesktopPlatform.Linux, "", null, null)]
+    [InlineData(DesktopPlatform.Linux, "relative/home", null, null)]
+    [InlineData(DesktopPlatform.Linux, "", "/state", "/state/vadado")]
+    [InlineData(DesktopPlatform.Linux, "/nonexistent", null, "/nonexistent/.local/share/vadado")]
+    [InlineData(DesktopPlatform.MacOS, "", null, null)]
+    [InlineData(DesktopPlatform.Windows, "", null, null)]
+    public void Without_a_usable_home_the_folder_is_absolute_or_none(DesktopPlatform platform, string home, string? state, string? expected)
+    {
+        var folder = DataFolder.Resolve(null, platform, name => name == "XDG_STATE_HOME" ? state : null, home);
+
+        Assert.Equal(expected, folder?.Replace('\\', '/'));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_stops_the_start_with_a_clear_message()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("file"), "");
+        var loaded = false;
+
+        var code = DesktopApp.Run(new LaunchOptions { DataDir = temp.File("file/vadado") }, () =>
+        {
+            loaded = true;
+            throw new InvalidOperationException("the game must not load");
+        });
+
+        Assert.Equal(DesktopApp.FailureExitCode, code);
+        Assert.False(loaded);
+        Assert.Contains("--data-dir", DataFolder.Prepare(temp.File("file/vadado")));
+        Assert.Null(DataFolder.Prepare(temp.File("new/vadado")));
+        Assert.True(Directory.Exists(temp.File("new/vadado")));
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class PointerRouterTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_between_two_frames_moves_a_slider_to_the_tap()
+    {
+        var slider = host.Get("Volume").GetComponent<Slider>()!;
+
+        Pointer(400, 510, down: false, presses: 1);
+        Assert.Equal(7.5f, slider.Value, 3);
+        Pointer(200, 510, down: false);
+        Assert.Equal(7.5f, slider.Value, 3);
+        Pointer(200, 510, down: false, presses: 2);
+        Assert.Equal(2.5f, slider.Value, 3);
+    }
+
+    [Fact]
     public void Release_away_from_the_button_clicks_nothing()
     {
         Pointer(120, 150, down: true);

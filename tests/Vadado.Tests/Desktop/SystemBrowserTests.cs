@@ -22,9 +22,16 @@ public sealed class SystemBrowserTests
             return true;
         });
 
-        browser.Open(new Uri(address));
-
+        Assert.Equal(opened, browser.Open(new Uri(address)));
         Assert.Equal(opened, launched.Count == 1);
+    }
+
+    [Fact]
+    public void An_opener_that_finds_no_browser_reports_it()
+    {
+        var browser = new SystemBrowser(new DiagnosticLog(), DesktopPlatform.Linux, _ => false);
+
+        Assert.False(browser.Open(new Uri("https://example.com/")));
     }
 
     [Theory]

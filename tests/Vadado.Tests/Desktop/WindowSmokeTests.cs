@@ -15,6 +15,7 @@ public sealed class WindowSmokeTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     [SkippableFact]
+    [Trait("Window", "Title")]
     public void The_title_screen_is_drawn_with_its_title_text()
     {
         var xvfbRun = DisplayOrSkip();
@@ -100,13 +101,10 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    private static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
-        var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
-        Assert.True(File.Exists(app), $"the app is not beside the tests: {app}");
-
-        var info = new ProcessStartInfo(xvfbRun ?? dotnet)
+        var command = AppCommand();
+        var info = new ProcessStartInfo(xvfbRun ?? command[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -114,13 +112,17 @@ public sealed class WindowSmokeTests
         };
         if (xvfbRun is not null)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", command[0] })
             {
                 info.ArgumentList.Add(a);
             }
         }
 
-        info.ArgumentList.Add(app);
+        foreach (var a in command.Skip(1))
+        {
+            info.ArgumentList.Add(a);
+        }
+
         foreach (var a in appArgs)
         {
             info.ArgumentList.Add(a);
@@ -142,13 +144,32 @@ public sealed class WindowSmokeTests
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>The built app beside the tests, run by the SDK's dotnet; or, when
+    /// VADADO_PACKAGED_APP names an unpacked player build's executable, that build on its own:
+    /// no DOTNET_ROOT and a PATH with no dotnet on it, as on a player's machine.</summary>
+    private static List<string> AppCommand()
+    {
+        if (Environment.GetEnvironmentVariable("VADADO_PACKAGED_APP") is { Length: > 0 } packaged)
+        {
+            Assert.True(File.Exists(packaged), $"no packaged app at {packaged}");
+            var env = FindOnPath("env") ?? throw new InvalidOperationException("no env program on the PATH");
+            var noSdk = Directory.CreateTempSubdirectory("vadado-no-sdk-").FullName;
+            return [env, "-u", "DOTNET_ROOT", "PATH=" + noSdk, packaged];
+        }
+
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        var app = Path.Combine(AppContext.BaseDirectory, "vadado.dll");
+        Assert.True(File.Exists(app), $"the app is not beside the tests: {app}");
+        return [dotnet, app];
+    }
+
     private static string ReadLog(string dataFolder)
     {
         var log = Path.Combine(dataFolder, "vadado.log");
         return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
     }
 
-    private static string? FindOnPath(string program)
+    internal static string? FindOnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {

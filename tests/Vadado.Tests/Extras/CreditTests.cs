@@ -77,4 +77,21 @@ public sealed class CreditTests : GameTestBase
         Assert.Equal([new Uri(LinkSettings.PrivacyPolicy), new Uri(LinkSettings.MireloProfile)], Host.Browser.Opened);
         Assert.Equal([1000], Host.Vibrator.Durations);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_no_browser_takes_says_so(bool hasBrowser)
+    {
+        Host.Browser.HasBrowser = hasBrowser;
+        Host.LoadScene(SceneNames.Credit);
+        foreach (var link in new[] { "MakerButton", "AppsButton", "PrivacyButton" })
+        {
+            Host.Click(link);
+            Host.Step();
+        }
+
+        Assert.Equal(3, Host.Browser.Opened.Count);
+        Assert.Equal(hasBrowser ? [] : Enumerable.Repeat(OpenLink.NoBrowser, 3), Host.Notices.Shown);
+    }
 }

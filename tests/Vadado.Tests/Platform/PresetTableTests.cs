@@ -12,6 +12,7 @@ public sealed class PresetTableTests
     [InlineData("frames 3", PresetStepKind.Frames, "3")]
     [InlineData("seconds 10.5", PresetStepKind.Seconds, "10.5")]
     [InlineData("click T8", PresetStepKind.Click, "T8")]
+    [InlineData("dismiss AdClose", PresetStepKind.Dismiss, "AdClose")]
     [InlineData("Press Jump", PresetStepKind.Press, "Jump")]
     [InlineData("do answer-wrong", PresetStepKind.Do, "answer-wrong")]
     public void Steps_read_as_written(string text, PresetStepKind kind, string argument) =>

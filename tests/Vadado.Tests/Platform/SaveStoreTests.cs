@@ -1,4 +1,5 @@
 using Vadado.Platform.Services;
+using Vadado.Platform.Services.Fakes;
 using Vadado.Platform.Storage;
 using Vadado.Tests.Support;
 
@@ -8,6 +9,8 @@ public sealed class SaveStoreTests : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly DiagnosticLog log = new();
+    private readonly RecordingNotices notices = new();
+    private readonly FakeStoreFiles files = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -49,6 +52,10 @@ public sealed class SaveStoreTests : IDisposable
         { "not an object", "[1,2,3]"u8.ToArray() },
         { "no format", "{\"ints\":{\"Tower\":3}}"u8.ToArray() },
         { "oversized", Enumerable.Repeat((byte)' ', (int)SaveStore.MaxFileBytes + 1).ToArray() },
+        { "invalid UTF-8 in a key", [.. "{\"format\":1,\"ints\":{\"To"u8, 0xF7, .. "er\":3}}"u8] },
+        { "a lone surrogate escape", "{\"format\":1,\"ints\":{\"\\ud800\":3}}"u8.ToArray() },
+        { "the format as text", "{\"format\":\"1\",\"ints\":{\"Tower\":3}}"u8.ToArray() },
+        { "a folder's worth of nesting", "{\"format\":1,\"ints\":{\"a\":[[[[[1]]]]]}}"u8.ToArray() },
     };
 
     [Theory]
@@ -72,10 +79,10 @@ public sealed class SaveStoreTests : IDisposable
 
     [SkippableTheory]
     [InlineData("read-only folder")]
-    [InlineData("temporary file blocked")]
+    [InlineData("full disk")]
     public void A_failing_save_keeps_the_values_logs_once_and_is_retried(string how)
     {
-        var store = new SaveStore(folder.Path, log);
+        var store = new SaveStore(folder.Path, log, notices, null, files);
         store.SetInt("Heart", 5);
         store.Save();
 
@@ -88,6 +95,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(store.LastSaveSucceeded);
         Assert.Equal(15, store.GetInt("Heart", 0));
         Assert.Single(log.Lines, l => l.Contains("could not save"));
+        Assert.Equal([SaveStore.SaveFailedNotice], notices.Shown);
         Assert.Equal(5, new SaveStore(folder.Path, new DiagnosticLog()).GetInt("Heart", 0));
 
         mend();
@@ -114,11 +122,10 @@ public sealed class SaveStoreTests : IDisposable
 
     private Action Break(string how)
     {
-        if (how == "temporary file blocked")
+        if (how == "full disk")
         {
-            var blocker = folder.File(SaveStore.FileName + ".tmp");
-            Directory.CreateDirectory(blocker);
-            return () => Directory.Delete(blocker);
+            files.Full = true;
+            return () => files.Full = false;
         }
 
         if (OperatingSystem.IsWindows())

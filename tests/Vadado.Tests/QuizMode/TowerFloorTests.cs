@@ -115,4 +115,20 @@ public sealed class TowerFloorTests : TowerTestBase
         Host.Step();
         Assert.Equal(Enumerable.Range(1, 10).Select(j => j != 5), Enumerable.Range(1, 10).Select(j => Host.IsActive("Mark" + j)));
     }
+
+    [Fact]
+    public void A_press_on_a_cleared_or_locked_medallion_says_what_that_stage_is()
+    {
+        Tower = 34;
+        Host.LoadScene(SceneNames.Floor(4));
+        Host.Step();
+
+        Host.Click("Mark2");
+        Host.Step();
+        Host.Click("Mark9");
+        Host.Step();
+
+        Assert.Equal(["ステージ32はクリアずみです", "ステージ39は、ステージ35をクリアするとあそべます"], Host.Notices.Shown);
+        Assert.Equal(SceneNames.Floor(4), Host.ActiveSceneName);
+    }
 }

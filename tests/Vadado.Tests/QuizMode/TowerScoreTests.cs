@@ -27,7 +27,9 @@ public sealed class TowerScoreTests : TowerTestBase
         Assert.Equal(after, Tower);
         Assert.Equal((0, 0, 1), (Quiz.g_scoreData, Quiz.questionIndex, Quiz.numberQuestions));
         Host.Restart();
-        Assert.Equal(after, SaveKeys.Tower.Read(Host.Store));
+
+        // What was stored below the key's range loads as its lowest value.
+        Assert.Equal(Math.Max(after, SaveKeys.Tower.Min), SaveKeys.Tower.Read(Host.Store));
     }
 
     [Theory]

@@ -17,21 +17,40 @@ public sealed class PresetTests
     /// <summary>What particular presets promise beyond what their screen always shows.</summary>
     private static readonly Dictionary<string, Action<HeadlessHost>> Promises = new(StringComparer.Ordinal)
     {
-        ["tower-57"] = host =>
+        ["tower-57"] = host => Assert.Equal((57, "1"), (Tower(host), host.TextOf("NumberQ"))),
+        ["tower-q3"] = host => Assert.Equal((57, "3", 2), (Tower(host), host.TextOf("NumberQ"), Quiz.g_scoreData)),
+        ["tower-right"] = host => Judged(host, Method.CorrectMark),
+        ["tower-wrong"] = host => Judged(host, Method.WrongMark),
+        ["tower-timeout"] = host =>
         {
-            Assert.Equal(57, SaveKeys.Tower.Read(host.Store));
-            Assert.Equal("1", host.TextOf("NumberQ"));
+            Judged(host, Method.WrongMark);
+            Assert.Equal(Quiz.TimeUp, host.TextOf(Quiz.AnswerWordObject));
         },
-        ["tower-100"] = host => Assert.Equal(100, SaveKeys.Tower.Read(host.Store)),
-        ["tower-101"] = host => Assert.Equal(101, SaveKeys.Tower.Read(host.Store)),
-        ["easy-q7"] = host => Assert.Equal("07", host.TextOf("NumberQ")),
+        ["tower-clear-result"] = host => Assert.Equal((Score.Clear, 58), (host.TextOf(Score.VerdictObject), Tower(host))),
+        ["tower-full-clear"] = host => Assert.Equal((Score.Clear, 100), (host.TextOf(Score.VerdictObject), Tower(host))),
+        ["tower-gameover"] = host => Assert.Equal((Score.Over, 57), (host.TextOf(Score.VerdictObject), Tower(host))),
+        ["tower-gameover-0"] = host => Assert.Equal((Score.Over, 0), (host.TextOf(Score.VerdictObject), Tower(host))),
+        ["tower-floor-1"] = host => Assert.True(host.IsActive("T1")),
+        ["tower-floor-2"] = host => Assert.True(host.IsActive("T5")),
+        ["tower-floor-3-done"] = host => Assert.True(host.IsActive("Next")),
+        ["tower-floor-10"] = host => Assert.True(host.IsActive("T5")),
+        ["tower-100"] = host => Assert.Equal(100, Tower(host)),
+        ["tower-101"] = host => Assert.Equal(101, Tower(host)),
+        ["easy-q1"] = host => Assert.Equal("01", host.TextOf("NumberQ")),
+        ["easy-q7"] = host => Assert.Equal(("07", false, true), (host.TextOf("NumberQ"), host.IsActive("Heart"), host.IsActive("Heart2"))),
+        ["easy-right"] = host => Assert.Equal(EasyNormalQuiz.Correct, No1Quiz.g_judgeData),
+        ["easy-wrong"] = host => Assert.Equal(EasyNormalQuiz.Wrong, No1Quiz.g_judgeData),
+        ["easy-result-clear"] = host => Assert.Equal((No1Score.GameClear, 1, true), (host.TextOf(No1Score.ScoreObject), SaveKeys.Game.Read(host.Store), host.IsActive("Botton1"))),
+        ["easy-result-over"] = host => Assert.Equal((No1Score.GameOver, 0), (host.TextOf(No1Score.ScoreObject), SaveKeys.Game.Read(host.Store))),
+        ["normal-q1"] = host => Assert.Equal("01", host.TextOf("NumberQ")),
         ["normal-q2"] = host => Assert.Equal("02", host.TextOf("NumberQ")),
-        ["ch1-p45"] = host => Assert.Equal(45, YndereNovelMode.Index),
-        ["ch1-p61-choice"] = host => Assert.True(host.IsActive("Btn4a") || host.IsActive("Btn3a") || host.IsActive("Btn2a") || host.IsActive("Btn1a"), "no choice is shown"),
-        ["ch2-p20-second"] = host => Assert.Equal((20, true), (YndereNovelMode2.Index, YndereNovelMode2.HorrorTime)),
-        ["ch2-p41-second"] = host => Assert.Equal((41, true), (YndereNovelMode2.Index, YndereNovelMode2.HorrorTime)),
-        ["ch3-2-3"] = host => Assert.Equal((2, 3), (YndereNovelMode3.CurrentPart, YndereNovelMode3.Index2)),
-        ["after-ending"] = host => Assert.True(host.IsActive("Extra") || host.Find("Extra") is null),
+        ["normal-right"] = host => Assert.Equal(EasyNormalQuiz.Correct, No2Quiz.g_judgeData),
+        ["normal-wrong"] = host => Assert.Equal(EasyNormalQuiz.Wrong, No2Quiz.g_judgeData),
+        ["ch1-p61-choice"] = host => Assert.Contains(new[] { "Btn1a", "Btn2a", "Btn3a", "Btn4a" }, host.IsActive),
+        ["ch1-auto"] = host => Assert.Equal(1, YndereNovelMode.Auto),
+        ["ch2-p41"] = host => Assert.Equal((true, false), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
+        ["ch2-p41-second"] = host => Assert.Equal((true, true), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
+        ["ch3-menu"] = host => Assert.True(host.IsActive("b2")),
         ["hearts"] = host => Assert.Equal(5, SaveKeys.Heart.Read(host.Store)),
         ["settings-from-ch1"] = host =>
         {
@@ -52,6 +71,13 @@ public sealed class PresetTests
 
         Assert.Equal(preset.FinalScene, host.ActiveSceneName);
         Assert.Null(host.Find("Notice"));
+
+        // A story preset stays on the page it set: no timer turned it before the picture.
+        foreach (var page in preset.Fields.Where(f => f.Name.StartsWith("YndereNovelMode", StringComparison.Ordinal) && f.Name.Contains(".Index", StringComparison.Ordinal)))
+        {
+            Assert.Equal(page.Value, ClassWideFields.Read(typeof(VadadoGame).Assembly, page.Name));
+        }
+
         ScreenShowsItsContent(host);
         Promises.GetValueOrDefault(name)?.Invoke(host);
     }
@@ -84,16 +110,26 @@ public sealed class PresetTests
 
     /// <summary>A page shows its own text; a choice page, which has none, keeps the line that
     /// leads to the choice in the box instead of an empty one.</summary>
-    private static void PageShows(string pageText, string shown)
+    private static void PageShows(HeadlessHost host, string pageText)
     {
+        var shown = host.TextOf("PageText");
         if (pageText.Length > 0)
         {
             Assert.Equal(pageText, shown);
         }
-        else
+        else if (new[] { "Btn1a", "Btn2a", "Btn3a", "Btn4a" }.Any(host.IsActive))
         {
             Assert.NotEqual("", shown);
         }
+    }
+
+    private static int Tower(HeadlessHost host) => SaveKeys.Tower.Read(host.Store);
+
+    /// <summary>The tower question has been judged: its mark is up and neither answer can be pressed.</summary>
+    private static void Judged(HeadlessHost host, string mark)
+    {
+        Assert.Equal(host.Engine.Sprites.Get(mark), host.Get(Method.JudgeImageObject).GetComponent<Vadado.Platform.UI.SpriteDisplay>()!.Sprite);
+        Assert.All(new[] { "AnsButton1", "AnsButton2" }, b => Assert.False(host.Get(b).GetComponent<Vadado.Platform.UI.Button>()!.Interactable));
     }
 
     /// <summary>What each kind of screen must show whichever state it is in.</summary>
@@ -113,10 +149,10 @@ public sealed class PresetTests
                 Assert.Single(new[] { "AnsButton1", "AnsButton2" }, b => bank.IsCorrect(question, host.TextOf(b)));
                 break;
             case SceneNames.Yandere1:
-                PageShows(YndereNovelMode.QuestionList[YndereNovelMode.Index], host.TextOf("PageText"));
+                PageShows(host, YndereNovelMode.QuestionList[YndereNovelMode.Index]);
                 break;
             case SceneNames.Yandere2:
-                PageShows(YndereNovelMode2.QuestionList[YndereNovelMode2.Index], host.TextOf("PageText"));
+                PageShows(host, YndereNovelMode2.QuestionList[YndereNovelMode2.Index]);
                 break;
             case SceneNames.Yandere3:
                 var part = YndereNovelMode3.CurrentPart;
@@ -125,6 +161,9 @@ public sealed class PresetTests
                 break;
             case SceneNames.Score or SceneNames.No1Score:
                 Assert.Contains(host.TextOf("Score"), new[] { "GAME CLEAR", "GAME OVER" });
+                break;
+            case var floor when floor.StartsWith("TS", StringComparison.Ordinal):
+                Assert.InRange(Enumerable.Range(1, 10).Count(j => host.IsActive("T" + j)), 0, 1);
                 break;
         }
     }

@@ -4,7 +4,7 @@ using Vadado.ArtGen.Kit;
 namespace Vadado.ArtGen.Backgrounds;
 
 /// <summary>The boy's room at night: a window onto the night sky, a desk lamp, a shelf, the bed.
-/// The horror reading is the same room, drained, stained and lit red through the window.</summary>
+/// The horror reading is the same room, drained and lit red through the window.</summary>
 internal static class Bedroom
 {
     private const float WallBottom = 900;
@@ -24,13 +24,6 @@ internal static class Bedroom
         Draw.Filtered(canvas, Horror.Drain, c => Room(c, horror));
         RedSky(canvas);
         Horror.RedLight(canvas, 230, 380, 560, 0.4f);
-        Horror.Stain(canvas, 600, 250, 46, 3);
-        Horror.Stain(canvas, 250, 640, 30, 4);
-        Horror.Stain(canvas, 470, 1140, 70, 5, 0.75f, drips: false);
-        Horror.Scratches(canvas, 470, 420, 160, -18, 6, Tone.Alpha(new SKColor(0xC8, 0xB8, 0xC0), 0.55f));
-        Horror.Scratches(canvas, 640, 700, 110, 12, 7, Tone.Alpha(new SKColor(0xC8, 0xB8, 0xC0), 0.45f));
-        Horror.Hand(canvas, 170, 330, 62, -12, Tone.Alpha(new SKColor(0x30, 0x00, 0x06), 0.85f));
-        Horror.Hand(canvas, 300, 420, 54, 15, Tone.Alpha(new SKColor(0x30, 0x00, 0x06), 0.7f));
         Horror.Finish(canvas, 8);
     }
 

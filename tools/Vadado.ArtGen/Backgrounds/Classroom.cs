@@ -5,7 +5,8 @@ namespace Vadado.ArtGen.Backgrounds;
 
 /// <summary>The classroom seen from the back: rows of desks toward the blackboard, a clock,
 /// windows down the left. Built in centimetres and projected, so the desks recede properly.
-/// The horror reading drains it and lets red light in through the windows.</summary>
+/// The horror reading drains it, lets red light in through the windows and tapes the stalker's
+/// snapshots to the board.</summary>
 internal static class Classroom
 {
     private const float Eye = 250;
@@ -37,17 +38,12 @@ internal static class Classroom
             Draw.Soft(canvas, patch, 20, Tone.Alpha(Palette.Crimson, 0.25f));
         }
 
-        // Chalk scratches on the board, and what ran down it.
-        Horror.Scratches(canvas, 250, 300, 130, -20, 41, Tone.Alpha(SKColors.White, 0.6f));
-        Horror.Scratches(canvas, 430, 310, 110, 16, 42, Tone.Alpha(SKColors.White, 0.5f));
-        Horror.Stain(canvas, 520, 320, 34, 43);
-        Horror.Hand(canvas, 330, 390, 44, 6, Tone.Alpha(new SKColor(0x40, 0x00, 0x08), 0.8f));
-        Horror.Stain(canvas, 360, 240, 18, 44);
-        canvas.Save();
-        canvas.Translate(470, 1010);
-        canvas.Scale(1, 0.35f);
-        Horror.Stain(canvas, 0, 0, 110, 45, 0.85f, drips: false);
-        canvas.Restore();
+        // The stalker's snapshots taped across the board.
+        foreach (var (x, y, a, seed) in new[] { (250f, 300f, -8f, 41UL), (350f, 280f, 6f, 42UL), (450f, 305f, -4f, 43UL), (300f, 360f, 10f, 44UL), (410f, 370f, -12f, 45UL) })
+        {
+            Horror.Photo(canvas, x, y, 64, a, seed);
+        }
+
         Horror.Finish(canvas, 46);
     }
 

@@ -4,8 +4,8 @@ using Vadado.ArtGen.Kit;
 namespace Vadado.ArtGen.Backgrounds;
 
 /// <summary>The school corridor in one-point perspective: windows down the left, classroom
-/// doors down the right, ceiling lights, a polished floor. The horror reading drains it and
-/// lights it red from the far end.</summary>
+/// doors down the right, ceiling lights, a polished floor. The horror reading drains it, lights
+/// it red from the far end and strews the stalker's snapshots along the floor.</summary>
 internal static class Corridor
 {
     private static readonly SKPoint Vanish = new(360, 620);
@@ -31,29 +31,14 @@ internal static class Corridor
         Horror.RedLight(canvas, Vanish.X, Vanish.Y, 520, 0.75f);
         Horror.RedLight(canvas, Vanish.X, Vanish.Y, 160, 0.9f);
 
-        // A dragged smear along the floor toward the far end, then a pool near us.
-        for (var i = 0; i < 6; i++)
+        // Snapshots of a girl seen from behind, dropped along the floor toward the far end.
+        for (var i = 0; i < 5; i++)
         {
-            var d = 0.35f + (i * 0.3f);
-            var p = P(0.1f - (i * 0.02f), 1, d);
-            canvas.Save();
-            canvas.Translate(p.X, p.Y);
-            canvas.Scale(1, 0.3f);
-            Horror.Stain(canvas, 0, 0, 70 * S(d), (ulong)(20 + i), 0.7f, drips: false);
-            canvas.Restore();
+            var d = 0.3f + (i * 0.42f);
+            var p = P((i % 2 == 0 ? -0.35f : 0.4f) + (i * 0.03f), 0.92f, d);
+            Horror.Photo(canvas, p.X, p.Y, 150 * S(d), (i * 47 % 60) - 30, (ulong)(20 + i));
         }
 
-        canvas.Save();
-        canvas.Translate(300, 1170);
-        canvas.Scale(1, 0.35f);
-        Horror.Stain(canvas, 0, 0, 120, 30, 0.85f, drips: false);
-        canvas.Restore();
-        Horror.Hand(canvas, 70, 420, 60, -10, Tone.Alpha(new SKColor(0x30, 0x00, 0x06), 0.8f));
-        Horror.Hand(canvas, 190, 520, 40, 8, Tone.Alpha(new SKColor(0x30, 0x00, 0x06), 0.7f));
-        Horror.Scratches(canvas, 600, 560, 180, -8, 31, Tone.Alpha(new SKColor(0xC8, 0xB8, 0xC0), 0.5f));
-        Horror.Scratches(canvas, 500, 690, 90, -14, 32, Tone.Alpha(new SKColor(0xC8, 0xB8, 0xC0), 0.4f));
-        Horror.Stain(canvas, 640, 300, 40, 33);
-        Horror.Stain(canvas, 420, 120, 26, 34);
         Horror.Finish(canvas, 35);
     }
 

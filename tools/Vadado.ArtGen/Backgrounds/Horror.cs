@@ -3,8 +3,8 @@ using Vadado.ArtGen.Kit;
 
 namespace Vadado.ArtGen.Backgrounds;
 
-/// <summary>The horror reading of a place: the same room drained of colour and light, then
-/// stained, scratched and lit red.</summary>
+/// <summary>The horror reading of a place: the same room drained of colour and light, lit red,
+/// with the marks of what the story tells (a stalker's snapshots).</summary>
 internal static class Horror
 {
     /// <summary>Takes most of the colour out and darkens, leaning to a sick red-purple.</summary>
@@ -31,93 +31,49 @@ internal static class Horror
         paint.Shader.Dispose();
     }
 
-    /// <summary>A dark blot, on a wall with drips running down from it.</summary>
-    public static void Stain(SKCanvas canvas, float x, float y, float size, ulong seed, float alpha = 0.85f, bool drips = true)
+    /// <summary>A snapshot in a white border: a long-haired girl from behind, taken without her
+    /// knowing, and ringed in red pen.</summary>
+    public static void Photo(SKCanvas canvas, float x, float y, float width, float angle, ulong seed)
     {
         var rng = new Rng(seed);
-        using var blot = new SKPathBuilder();
-        const int n = 18;
-        for (var i = 0; i < n; i++)
-        {
-            var a = i * 2 * MathF.PI / n;
-            var r = size * rng.Range(0.55f, 1f);
-            var p = new SKPoint(x + (r * MathF.Cos(a)), y + (r * 0.8f * MathF.Sin(a)));
-            if (i == 0)
-            {
-                blot.MoveTo(p);
-            }
-            else
-            {
-                blot.LineTo(p);
-            }
-        }
-
-        blot.Close();
-        using var raw = blot.Detach();
-        using var shape = Shapes.Rounded(raw, size * 0.3f);
-        var dark = Tone.Black(Palette.Blood, 0.35f);
-        Kit.Draw.Path(canvas, shape, Kit.Draw.Radial(x, y, size, [Tone.Alpha(Tone.Black(Palette.Blood, 0.5f), alpha), Tone.Alpha(dark, alpha * 0.9f), Tone.Alpha(Palette.Blood, alpha * 0.7f)], [0f, 0.6f, 1f]));
-        var runs = drips ? 2 + rng.Int(3) : 0;
-        for (var i = 0; i < runs; i++)
-        {
-            var dx = x + rng.Range(-size * 0.7f, size * 0.7f);
-            var len = size * rng.Range(0.8f, 2.6f);
-            var w = size * rng.Range(0.1f, 0.2f);
-            Kit.Draw.Stroke(canvas, dx, y, dx, y + len, Tone.Alpha(dark, alpha * 0.9f), w);
-            Kit.Draw.Circle(canvas, dx, y + len, w * 0.75f, Tone.Alpha(dark, alpha * 0.9f));
-        }
-
-        // Spatter round the blot.
-        for (var i = 0; i < 7; i++)
-        {
-            var a = rng.Range(0, 2 * MathF.PI);
-            var d = size * rng.Range(1.1f, 1.9f);
-            Kit.Draw.Circle(canvas, x + (d * MathF.Cos(a)), y + (d * MathF.Sin(a)), size * rng.Range(0.03f, 0.09f), Tone.Alpha(dark, alpha * 0.8f));
-        }
-    }
-
-    /// <summary>Claw marks: a few parallel gouges, pale where the paint is scraped away.</summary>
-    public static void Scratches(SKCanvas canvas, float x, float y, float length, float angle, ulong seed, SKColor colour)
-    {
-        var rng = new Rng(seed);
+        var h = width * 1.2f;
         canvas.Save();
         canvas.Translate(x, y);
         canvas.RotateDegrees(angle);
-        var count = 3 + rng.Int(2);
-        for (var i = 0; i < count; i++)
+        var frame = new SKRect(-width / 2, -h / 2, width / 2, h / 2);
+        using (var box = Shapes.Poly(new(frame.Left, frame.Top), new(frame.Right, frame.Top), new(frame.Right, frame.Bottom), new(frame.Left, frame.Bottom)))
+        using (var card = Shapes.Rounded(box, width * 0.02f))
         {
-            var ox = i * length * 0.12f;
-            var l = length * rng.Range(0.75f, 1f);
-            using var b = new SKPathBuilder();
-            b.MoveTo(ox, 0);
-            b.QuadTo(ox + (length * 0.08f), l * 0.5f, ox + (length * 0.02f), l);
-            using var gouge = b.Detach();
-            Kit.Draw.Outline(canvas, gouge, Tone.Alpha(SKColors.Black, 0.5f), 4.5f);
-            Kit.Draw.Outline(canvas, gouge, colour, 2f);
+            Kit.Draw.Shadow(canvas, card, width * 0.03f, width * 0.04f, width * 0.05f, Tone.Alpha(SKColors.Black, 0.5f));
+            Kit.Draw.Path(canvas, card, new SKColor(0xE6, 0xDE, 0xE2));
+        }
+
+        var m = width * 0.07f;
+        var inner = new SKRect(frame.Left + m, frame.Top + m, frame.Right - m, frame.Bottom - (m * 3));
+        Kit.Draw.Rect(canvas, inner, new SKColor(0x5A, 0x52, 0x66));
+        canvas.Save();
+        canvas.ClipRect(inner);
+        var cx = inner.MidX + rng.Range(-0.1f, 0.1f) * inner.Width;
+        var head = inner.Height * 0.18f;
+        var top = inner.Top + (inner.Height * 0.3f);
+        var dark = new SKColor(0x1C, 0x18, 0x26);
+        using (var hair = Shapes.Poly(new(cx - head, top), new(cx + head, top), new(cx + (head * 1.3f), inner.Bottom), new(cx - (head * 1.3f), inner.Bottom)))
+        {
+            Kit.Draw.Path(canvas, hair, Tone.Alpha(dark, 0.9f));
+        }
+
+        Kit.Draw.Circle(canvas, cx, top, head, dark);
+        using (var shoulders = Shapes.Oval(new SKRect(cx - (head * 2.4f), top + (head * 2.2f), cx + (head * 2.4f), inner.Bottom + (head * 2))))
+        {
+            Kit.Draw.Path(canvas, shoulders, new SKColor(0x2C, 0x30, 0x4C));
         }
 
         canvas.Restore();
-    }
-
-    /// <summary>A smeared hand print.</summary>
-    public static void Hand(SKCanvas canvas, float x, float y, float size, float angle, SKColor colour)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(angle);
-        using var palm = Shapes.Oval(new SKRect(-size * 0.42f, -size * 0.2f, size * 0.42f, size * 0.55f));
-        Kit.Draw.Path(canvas, palm, colour);
-        (float X, float Y, float L)[] fingers = [(-0.34f, -0.18f, 0.42f), (-0.12f, -0.3f, 0.55f), (0.1f, -0.32f, 0.58f), (0.3f, -0.24f, 0.48f)];
-        foreach (var (fx, fy, l) in fingers)
+        using (var ring = Shapes.Oval(new SKRect(cx - (head * 1.9f), top - (head * 1.6f), cx + (head * 1.9f), top + (head * 1.8f))))
         {
-            Kit.Draw.Stroke(canvas, fx * size, fy * size, fx * size * 1.1f, (fy - l) * size, colour, size * 0.17f);
+            Kit.Draw.Outline(canvas, ring, Tone.Alpha(Palette.Crimson, 0.9f), Math.Max(1.5f, width * 0.03f));
         }
 
-        Kit.Draw.Stroke(canvas, -size * 0.4f, size * 0.25f, -size * 0.72f, -size * 0.02f, colour, size * 0.17f);
-
-        // Smear trailing down.
-        Kit.Draw.Stroke(canvas, -size * 0.15f, size * 0.5f, -size * 0.12f, size * 1.2f, Tone.Alpha(colour, colour.Alpha / 255f * 0.6f), size * 0.22f);
-        Kit.Draw.Stroke(canvas, size * 0.2f, size * 0.5f, size * 0.24f, size * 0.95f, Tone.Alpha(colour, colour.Alpha / 255f * 0.5f), size * 0.16f);
         canvas.Restore();
     }
 

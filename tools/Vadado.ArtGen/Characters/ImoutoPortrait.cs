@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Vadado.ArtGen.Characters;
 
-/// <summary>The little sister, bust-up, 600 × 900. Every expression is the same drawing with
-/// other eyes, brows, mouth and marks.</summary>
+/// <summary>The little sister, bust-up, 600 × 900, in her hoodie at home or her uniform at school.
+/// Every expression is the same drawing with other eyes, brows, mouth and marks.</summary>
 internal static class ImoutoPortrait
 {
     public const int Width = 600;
@@ -35,7 +35,7 @@ internal static class ImoutoPortrait
 
     private static readonly SKPoint Pivot = new(304, 410);
 
-    public static void Draw(SKCanvas canvas, Expression expression)
+    public static void Draw(SKCanvas canvas, Expression expression, bool uniform = false)
     {
         var look = expression.Has(Marks.RedTint) ? Looks.ImoutoRed
             : expression.Eyes is EyeShape.Hollow or EyeShape.HollowWide ? Looks.ImoutoHollow
@@ -63,7 +63,18 @@ internal static class ImoutoPortrait
 
         canvas.Restore();
 
-        Body(canvas, look);
+        if (uniform)
+        {
+            // The senior's uniform, set down to the sister's shorter neck.
+            canvas.Save();
+            canvas.Translate(-2, 16);
+            SenpaiPortrait.Uniform(canvas, look, Looks.Ribbon);
+            canvas.Restore();
+        }
+        else
+        {
+            Body(canvas, look);
+        }
 
         canvas.Save();
         canvas.Concat(head);

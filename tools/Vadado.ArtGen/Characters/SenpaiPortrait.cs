@@ -55,7 +55,7 @@ internal static class SenpaiPortrait
             });
         }
 
-        Body(canvas, look);
+        Uniform(canvas, look, Ribbon);
         PortraitHead.Draw(canvas, Design, Face, look, expression, Pins);
         Horror.End(canvas, layer);
     }
@@ -73,7 +73,8 @@ internal static class SenpaiPortrait
         }
     }
 
-    private static void Body(SKCanvas canvas, Look look)
+    /// <summary>The school's uniform on a bust of this size; the little sister wears it too.</summary>
+    internal static void Uniform(SKCanvas canvas, Look look, Tone ribbon)
     {
         using (var neck = Cel.Svg(SenpaiBody.Neck))
         using (var skull = Cel.Svg(SenpaiHair.Skull))
@@ -128,6 +129,6 @@ internal static class SenpaiPortrait
             Cel.Part(canvas, button, Brass, c => Cel.FillMoved(c, button, 3, 3, Brass.Shade), 2.5f);
         }
 
-        Bow.Draw(canvas, new SKPoint(304, 502), 44, 0, Ribbon);
+        Bow.Draw(canvas, new SKPoint(304, 502), 44, 0, ribbon);
     }
 }

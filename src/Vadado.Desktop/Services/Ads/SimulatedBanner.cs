@@ -63,6 +63,9 @@ public sealed class SimulatedBanner(DiagnosticLog log, BannerPosition position) 
         var root = engine.CreateObject(StripName, rect: new RectF(0, top, 720, Height));
         root.SortOrder = SortOrder;
         root.DontDestroyOnLoad();
+
+        // A press on the strip never reaches a game button that a screen left beneath it.
+        root.Add(new PointerCatcher());
         var frame = PanelKit.Picture(root, "Frame", new RectF(0, 0, 720, Height), "ad_banner");
         PanelKit.Text(frame, "Headline", new RectF(70, 30, 600, 56), HouseAd.Headline, 34, PanelKit.Ink, bold: true);
         PanelKit.Text(frame, "Notice", new RectF(70, 6, 300, 26), HouseAd.BannerNotice, 18, PanelKit.Soft).Align = TextAlign.Left;

@@ -32,10 +32,14 @@ public sealed class SimulatedInterstitial(DiagnosticLog log) : IInterstitialAd
         IsLoaded = false;
         log.Write("ads: interstitial shown (house ad)");
         var root = HouseAd.FullScreen(PanelName, "ゲーム自身の全画面おしらせです（広告のシミュレーション）");
-        PanelKit.Text(root.Children[0], "Thanks", new RectF(160, 960, 400, 94), "あそんでくれてありがとう！", 28, PanelKit.Ink, bold: true);
+        PanelKit.Text(root.Children[0], "Thanks", new RectF(60, 880, 600, 50), "あそんでくれてありがとう！", 30, PanelKit.Ink, bold: true);
         var clock = root.Add(new ModalClock());
         var close = HouseAd.CloseMark(root, clock.Close).GameObject;
         close.SetActive(false);
+
+        // The card's painted button is a real one: greyed through the wait, then it closes the ad.
+        var leave = PanelKit.Button(root.Children[0], "AdLeave", new RectF(160, 960, 400, 100), "btn_cream", "とじる", clock.Close);
+        leave.Interactable = false;
 
         // Until the close mark comes, a chip over the painted one counts the wait down.
         var wait = PanelKit.Picture(root, "AdCloseWait", new RectF(598, 28, 104, 104), "panel_cream");
@@ -44,6 +48,7 @@ public sealed class SimulatedInterstitial(DiagnosticLog log) : IInterstitialAd
         {
             var open = elapsed >= CloseDelaySeconds;
             close.SetActive(open);
+            leave.Interactable = open;
             wait.SetActive(!open);
             seconds.Text = WaitText(elapsed);
         };

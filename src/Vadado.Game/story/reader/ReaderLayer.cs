@@ -117,7 +117,7 @@ internal static class ReaderLayer
     private static HistoryPanel HistoryLayer(Engine engine, StoryReader reader)
     {
         var root = engine.CreateObject("History", rect: SceneKit.FullScreen, active: false);
-        root.Add(new Overlay { MaterialColor = new Rgba(0x12, 0x0C, 0x18, 0xF6), BlocksPointer = true });
+        root.Add(new Overlay { MaterialColor = new Rgba(0x12, 0x0C, 0x18), BlocksPointer = true });
         SceneKit.Text(engine, root, "Heading", new RectF(0, 40, 720, 70), "ログ", Look.HeadingSize, Look.Pink, bold: true);
 
         const int RowCount = 6;
@@ -179,7 +179,7 @@ internal static class ReaderLayer
         var card = engine.Sprites.Get("panel_cream");
         panel.Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
         panel.CreateChild("Words", new RectF(40, 40, 520, 200))
-            .Add(new JapaneseLabel { Text = words, FontSize = 32, Color = Look.Ink, Bold = true, LineSpacing = 1.2f });
+            .Add(new JapaneseLabel { Text = words, FontSize = 32, Color = Look.Ink, Bold = true, LineSpacing = 1.2f, Align = TextAlign.Center });
         for (var i = 0; i < buttons.Length; i++)
         {
             var (id, text, kit, action) = buttons[i];
