@@ -95,6 +95,14 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         Host.Click("ReviewClose");
         Host.Step();
         Assert.False(Host.IsActive(AnswerReview.PanelObject));
+
+        // Esc closes it too, and only it: the result stays.
+        Host.Click(AnswerReview.ButtonObject);
+        Host.Step();
+        Host.PressButton(Vadado.Platform.Input.InputState.Cancel);
+        Host.Step(2);
+        Assert.False(Host.IsActive(AnswerReview.PanelObject));
+        Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
     }
 
     [Theory]
