@@ -127,6 +127,17 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         Assert.Equal(height, Host.TextOf("Height"));
     }
 
+    [Theory]
+    [InlineData(5, "○ ○ ○ ○ ○   5 / 5")]
+    [InlineData(2, "○ ○ × ・ ・   2 / 5")]
+    [InlineData(0, "× ・ ・ ・ ・   0 / 5")]
+    public void A_result_opened_without_a_stage_scores_what_it_found(int score, string line)
+    {
+        Quiz.g_scoreData = score;
+        Host.LoadScene(SceneNames.Score);
+        Assert.Equal(line, Host.TextOf(TowerResultLook.StageScoreObject));
+    }
+
     private static string RowText(Vadado.Platform.Scenes.GameObject row, string child) =>
         row.FindInChildren(child)!.GetComponent<Vadado.Platform.UI.Label>()!.Text;
 }
