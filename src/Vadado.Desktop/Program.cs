@@ -14,7 +14,7 @@ public static class Program
         switch (parsed.Command)
         {
             case LaunchCommand.Help:
-                Console.WriteLine(OptionParser.Usage);
+                Console.Write(OptionParser.HelpText(Game.Shell.SceneNames.All));
                 return 0;
             case LaunchCommand.Version:
                 Console.WriteLine(AppVersion.Line);

@@ -17,6 +17,9 @@ public sealed class VadadoGame : IGameDefinition
     // Content never changes during a run, so every host shares one reading of it.
     private static readonly Lazy<ArtLibrary> Art = new(() => new ArtLibrary());
 
+    /// <summary>The game's name, as the title screen and the window show it.</summary>
+    public const string Name = "vadado";
+
     public static string Version { get; } =
         typeof(VadadoGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
 

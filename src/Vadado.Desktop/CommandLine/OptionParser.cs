@@ -32,6 +32,28 @@ public static class OptionParser
           --frame-seconds S      frame length for --smoke, in seconds
         """;
 
+    /// <summary>The usage text followed by the scene names --scene accepts, wrapped to the
+    /// usage's width.</summary>
+    public static string HelpText(IEnumerable<string> scenes)
+    {
+        var text = new System.Text.StringBuilder(Usage.TrimEnd()).AppendLine().AppendLine().Append("scenes for --scene:");
+        var line = 0;
+        foreach (var scene in scenes)
+        {
+            if (line == 0 || line + scene.Length + 1 > 72)
+            {
+                text.AppendLine().Append("  ").Append(scene);
+                line = 2 + scene.Length;
+                continue;
+            }
+
+            text.Append(' ').Append(scene);
+            line += scene.Length + 1;
+        }
+
+        return text.AppendLine().ToString();
+    }
+
     public static ParsedArguments Parse(IReadOnlyList<string> args)
     {
         var options = new LaunchOptions();

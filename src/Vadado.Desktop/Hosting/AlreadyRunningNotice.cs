@@ -19,6 +19,12 @@ public static class AlreadyRunningNotice
     public static int Run(LaunchOptions options, Func<GameContent> loadContent, string dataFolder)
     {
         Console.Error.WriteLine($"vadado: the game is already running with the data folder {dataFolder}");
+        var shots = options.ScreenshotPath is { } picture ? ShotPlan.Single(picture) : null;
+        if (options.IsSmoke && shots is null)
+        {
+            return 0;
+        }
+
         var scratch = Directory.CreateTempSubdirectory("vadado-");
         try
         {
@@ -27,7 +33,6 @@ public static class AlreadyRunningNotice
             using var audio = DesktopAudioOutput.Create(log, mute: true);
             var services = new DesktopServices(scratch.FullName, log, audio);
             var engine = services.CreateEngine(content.Game);
-            var shots = options.ScreenshotPath is { } picture ? ShotPlan.Single(picture) : null;
             using var window = new VadadoWindow(options with { Scene = null }, engine, content, services, shots);
             engine.MakeCurrent();
             var backdrop = engine.CreateObject("Backdrop", rect: new RectF(0, 0, 720, 1280));

@@ -35,13 +35,13 @@ public sealed class InstanceLock : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Unbuffered, so a note that cannot be written fails here and not again at the close.
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
             try
             {
                 // The holder's process id, for a player or a maintainer who looks.
-                file.SetLength(0);
                 file.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
-                file.Flush();
+                file.SetLength(file.Position);
             }
             catch (IOException)
             {
@@ -60,5 +60,15 @@ public sealed class InstanceLock : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lock ends with the process whatever happens here.
+        }
+    }
 }

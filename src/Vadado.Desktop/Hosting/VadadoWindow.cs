@@ -46,6 +46,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool wasRightDown;
     private bool screenshotRequested;
     private volatile bool closeRequested;
+    private readonly WindowPlacement? saved;
+    private Point? windowedPosition;
 
     /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
     /// plan starts the engine for the next.</param>
@@ -61,7 +63,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         this.shots = shots;
         this.content = content;
         this.services = services;
-        windowedSize = DefaultWindowSize();
+        // Where the player left the window last time; a smoke run keeps to the defaults.
+        saved = options.IsSmoke ? null : WindowPlacement.Load(services.DataFolder);
+        windowedSize = saved is null ? DefaultWindowSize() : Fit(saved);
         graphics = new GraphicsDeviceManager(this)
         {
             // Older GL drivers get the smaller profile; the canvas and font atlases fit in either.
@@ -74,7 +78,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        Window.Title = "vadado";
+        Window.Title = Vadado.Game.VadadoGame.Name;
         Window.AllowUserResizing = true;
         Window.KeyDown += (_, e) => keyPresses.Down(e.Key);
         Window.KeyUp += (_, e) => keyPresses.Up(e.Key);
@@ -99,7 +103,18 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (options.Fullscreen == true && !options.IsSmoke)
+        if (saved is not null)
+        {
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            if (saved.PositionOn(display.Width, display.Height) is var (x, y))
+            {
+                Window.Position = new Point(x, y);
+                windowedPosition = Window.Position;
+            }
+        }
+
+        // An explicit --windowed or --fullscreen wins over how the window was left.
+        if ((options.Fullscreen ?? saved?.Fullscreen ?? false) && !options.IsSmoke)
         {
             SetFullscreen(true);
         }
@@ -167,6 +182,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        if (!graphics.IsFullScreen)
+        {
+            windowedPosition = Window.Position;
+        }
+
         var pad = GamePad.GetState(PlayerIndex.One);
         var frame = new InputFrame(keyPresses, pad, previousPad);
         previousPad = pad;
@@ -209,7 +229,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         GraphicsDevice.SetRenderTarget(canvas);
         GraphicsDevice.Clear(Color.Black);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(order.Objects);
+        renderer.Draw(order.Objects, keyboard.FocusedByKeys ? keyboard.Focused : null);
         if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
         {
             drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -292,6 +312,27 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             services.Log.Write($"screenshot not written: {e.Message}");
             engine.Services.Notices.Show("スクリーンショットを保存できませんでした");
         }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!options.IsSmoke)
+        {
+            var placement = new WindowPlacement(windowedSize.X, windowedSize.Y, windowedPosition?.X, windowedPosition?.Y, graphics.IsFullScreen);
+            if (!placement.Save(services.DataFolder))
+            {
+                services.Log.Write("the window's place could not be saved");
+            }
+        }
+
+        base.OnExiting(sender, args);
+    }
+
+    private static Point Fit(WindowPlacement placement)
+    {
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (width, height) = placement.FitTo(display.Width, display.Height);
+        return new Point(width, height);
     }
 
     private static Point DefaultWindowSize()

@@ -28,18 +28,24 @@ public sealed class KeyRouter(InputMap map)
     /// <summary>The button Enter presses, if any.</summary>
     public Button? Focused { get; private set; }
 
+    /// <summary>The focus was moved by Tab or the arrows (not by the pointer): the window rings it.</summary>
+    public bool FocusedByKeys { get; private set; }
+
     /// <summary>Follows the pointer: whatever it hovers takes the focus.</summary>
     public void FocusFromPointer(Button? hovered)
     {
         if (hovered is not null && hovered != Focused)
         {
             SetFocus(hovered);
+            FocusedByKeys = false;
         }
     }
 
     public void Update(Engine engine, IReadOnlyList<GameObject> objects, in InputFrame frame)
     {
-        if (map.Triggered(InputAction.Jump, frame))
+        // Space presses a button the keys have focused, as Enter does; otherwise it is "Jump".
+        var spacePresses = FocusedByKeys && Focused is { CanBePressed: true } && !frame.AltHeld && frame.WentDown(Keys.Space);
+        if (map.Triggered(InputAction.Jump, frame) && !spacePresses)
         {
             engine.EnqueueJump();
         }
@@ -93,7 +99,7 @@ public sealed class KeyRouter(InputMap map)
             MoveFocus(objects, floor, -1);
         }
 
-        if (!frame.AltHeld && map.Triggered(InputAction.PressFocused, frame))
+        if (!frame.AltHeld && (spacePresses || map.Triggered(InputAction.PressFocused, frame)))
         {
             if (Focused is { CanBePressed: true } focused)
             {
@@ -157,11 +163,16 @@ public sealed class KeyRouter(InputMap map)
             ? (step > 0 ? 0 : pressable.Count - 1)
             : (at + step + pressable.Count) % pressable.Count;
         SetFocus(pressable[next]);
+        FocusedByKeys = true;
     }
 
     private void SetFocus(Button? button)
     {
         Focused?.IsHovered = false;
         Focused = button;
+        if (button is null)
+        {
+            FocusedByKeys = false;
+        }
     }
 }

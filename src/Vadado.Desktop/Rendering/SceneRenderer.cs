@@ -12,6 +12,11 @@ public sealed class SceneRenderer : IDisposable
     private static readonly Rgba TrackGrey = new(0xD8, 0xD0, 0xD6);
     private static readonly Rgba FillPink = new(0xF0, 0x8C, 0xB0);
 
+    /// <summary>The keyboard focus ring: the house accent, a deeper rose than the kit's pinks.</summary>
+    public static readonly Rgba FocusRing = new(0xD8, 0x3A, 0x78);
+
+    public const float FocusRingWidth = 4f;
+
     private readonly SpriteBatch batch;
     private readonly Texture2D white;
     private readonly TextureCache textures;
@@ -26,8 +31,9 @@ public sealed class SceneRenderer : IDisposable
         this.labels = labels;
     }
 
-    /// <summary>Draws the objects, already in draw order, into the bound render target.</summary>
-    public void Draw(IReadOnlyList<GameObject> objects)
+    /// <summary>Draws the objects, already in draw order, into the bound render target, and a
+    /// ring around the button the keys have focused.</summary>
+    public void Draw(IReadOnlyList<GameObject> objects, Button? focused = null)
     {
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         for (var i = 0; i < objects.Count; i++)
@@ -35,7 +41,23 @@ public sealed class SceneRenderer : IDisposable
             DrawObject(objects[i]);
         }
 
+        if (focused is { CanBePressed: true })
+        {
+            DrawRing(focused.GameObject.WorldRect);
+        }
+
         batch.End();
+    }
+
+    /// <summary>The four sides of a ring just outside the rectangle.</summary>
+    private void DrawRing(RectF rect)
+    {
+        const float w = FocusRingWidth;
+        var outer = new RectF(rect.X - w, rect.Y - w, rect.Width + (2 * w), rect.Height + (2 * w));
+        Fill(outer with { Height = w }, FocusRing);
+        Fill(outer with { Y = outer.Bottom - w, Height = w }, FocusRing);
+        Fill(new RectF(outer.X, rect.Y, w, rect.Height), FocusRing);
+        Fill(new RectF(outer.Right - w, rect.Y, w, rect.Height), FocusRing);
     }
 
     public void Dispose()
@@ -98,7 +120,7 @@ public sealed class SceneRenderer : IDisposable
                     DrawSlider(slider, rect);
                     break;
                 case Label label:
-                    labels.Draw(batch, label, rect);
+                    labels.Draw(batch, label, rect, white);
                     break;
             }
         }

@@ -24,7 +24,7 @@ internal sealed class ToastPlate : Behaviour
     private static readonly Rgba TextColor = new(0xFF, 0xF4, 0xE8);
 
     private readonly Queue<string> waiting = new();
-    private Image? plate;
+    private Image[] plates = [];
     private Label? label;
     private float shownFor;
 
@@ -38,10 +38,13 @@ internal sealed class ToastPlate : Behaviour
         root.DontDestroyOnLoad();
         var picture = engine.Sprites.Get("panel_dark");
         var image = root.Add(new Image { Sprite = picture, Color = picture is null ? new Rgba(0x3A, 0x32, 0x3E) : Rgba.White });
+
+        // The panel is see-through by design (a story text box); twice over it reads as solid.
+        var second = root.CreateChild("Plate", new RectF(0, 0, Width, Height)).Add(new Image { Sprite = picture, Color = image.Color });
         var text = root.CreateChild("Text", new RectF(36, 14, Width - 72, Height - 28))
             .Add(new JapaneseLabel { FontSize = 30, Color = TextColor, Bold = true, LineSpacing = 1.1f, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
         var toast = root.Add(new ToastPlate());
-        toast.plate = image;
+        toast.plates = [image, second];
         toast.label = text;
         toast.Hide();
         return toast;
@@ -106,7 +109,11 @@ internal sealed class ToastPlate : Behaviour
 
     private void SetAlpha(float alpha)
     {
-        plate!.Color = plate.Color.WithAlpha(alpha);
+        foreach (var plate in plates)
+        {
+            plate.Color = plate.Color.WithAlpha(alpha);
+        }
+
         label!.Color = TextColor.WithAlpha(alpha);
     }
 }

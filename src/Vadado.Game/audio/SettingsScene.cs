@@ -52,9 +52,9 @@ internal static class SettingsScene
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, text, binding, save) = rows[i];
-            var row = panel.CreateChild(name + "Row", new RectF(40, 95 + (i * 115), 540, 110));
-            row.CreateChild("Label", new RectF(0, 0, 540, 46)).Add(new Label { Text = text, FontSize = 32, Color = Look.Ink, Bold = true, Align = TextAlign.Left });
-            var sliderObject = row.CreateChild(name, new RectF(10, 56, 520, 36));
+            var row = panel.CreateChild(name + "Row", new RectF(40, 88 + (i * 105), 540, 100));
+            row.CreateChild("Label", new RectF(0, 0, 540, 42)).Add(new Label { Text = text, FontSize = 32, Color = Look.Ink, Bold = true, Align = TextAlign.Left });
+            var sliderObject = row.CreateChild(name, new RectF(10, 50, 520, 36));
             var slider = sliderObject.Add(new Slider { Min = MinDb, Max = MaxDb, Look = SliderLook });
             binding.mixer = engine.Mixer;
             binding.targetSlider = slider;

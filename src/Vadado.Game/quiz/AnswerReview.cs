@@ -55,10 +55,10 @@ public class AnswerReview : GameBehaviour
             rows[i] = Row(sheet, i);
         }
 
-        page = sheet.CreateChild("ReviewPage", new RectF(230, 1000, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
-        Arrow(engine, sheet, "ReviewUp", new RectF(40, 990, 150, 72), "▲", "Up", () => Scroll(-1));
-        Arrow(engine, sheet, "ReviewDown", new RectF(470, 990, 150, 72), "▼", "Down", () => Scroll(1));
-        var close = SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1060, 260, 72), "btn_pink", "とじる", Close, 32);
+        page = sheet.CreateChild("ReviewPage", new RectF(230, 970, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
+        Arrow(engine, sheet, "ReviewUp", new RectF(40, 960, 150, 72), "▲", "Up", () => Scroll(-1));
+        Arrow(engine, sheet, "ReviewDown", new RectF(470, 960, 150, 72), "▼", "Down", () => Scroll(1));
+        var close = SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1044, 260, 76), "btn_pink", "とじる", Close, 32);
         close.Shortcut = "Escape";
         return panel;
     }

@@ -37,6 +37,7 @@ internal static class EasyNormalScreen
         question.GameObject.Add(new IdleMotion { RiseFrom = 36 });
         question.Align = TextAlign.Center;
         question.VerticalAlign = VerticalAlign.Middle;
+        question.Balance = true;
 
         var quizzes = new List<T>
         {

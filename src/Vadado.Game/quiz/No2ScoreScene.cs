@@ -19,6 +19,11 @@ internal static class No2ScoreScene
         SceneKit.Text(engine, null, "Heading", new RectF(40, 190, 640, 190), "第1章 クリア", 68, Rgba.White, bold: true)
             .Outline = Look.Ink;
         SceneKit.Picture(engine, null, "Imouto", new RectF(210, 410, 300, 450), "imouto_smile");
+
+        // The news stands on a card that the portrait stands on, so it ends under it, not in the air.
+        var card = engine.Sprites.Get("panel_cream");
+        engine.CreateObject("NewsCard", rect: new RectF(40, 828, 640, 150))
+            .Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
         var news = SceneKit.Text<JapaneseLabel>(engine, null, "News", new RectF(60, 870, 600, 100), "「第2章」がひらきました。モードせんたくからも、いつでも読めます", 32, Look.Ink, bold: true);
         news.Align = TextAlign.Center;
         news.VerticalAlign = VerticalAlign.Middle;

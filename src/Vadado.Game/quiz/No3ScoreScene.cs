@@ -12,6 +12,9 @@ internal static class No3ScoreScene
     /// <summary>Seconds the message stays once opened.</summary>
     public const float MessageSeconds = 5f;
 
+    /// <summary>The hint that chapter 2 reads otherwise the next time.</summary>
+    public const string ReadAgainHint = "もういちど第2章を読むと……なにかが、変わっているかも";
+
     public static void Build(Engine engine)
     {
         QuizMusic.EndOn(engine);
@@ -22,6 +25,10 @@ internal static class No3ScoreScene
         SceneKit.Text(engine, null, "Heading", new RectF(40, 160, 640, 190), "第2章 クリア", 68, Rgba.White, bold: true)
             .Outline = Look.Ink;
         SceneKit.Text(engine, null, "Thanks", new RectF(40, 390, 640, 60), "おつかれさまでした", 40, Look.Ink, bold: true)
+            .Outline = Rgba.White;
+
+        // What the second reading holds is not said; only that going back is worth it.
+        SceneKit.Text(engine, null, "Hint", new RectF(40, 930, 640, 56), ReadAgainHint, 28, Look.Rose, bold: true)
             .Outline = Rgba.White;
 
         var result = engine.CreateObject("Result").Add(new No3Score { time = MessageSeconds });

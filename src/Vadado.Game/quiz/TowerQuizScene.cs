@@ -42,7 +42,7 @@ internal static class TowerQuizScene
         var card = TowerLook.Panel(engine, null, "QuestionCard", new RectF(30, 174, 660, 296), "panel_cream");
         card.Add(new IdleMotion { RiseFrom = 36 });
         var question = engine.CreateObject(Method.QuestionObject, card, new RectF(30, 20, 600, 260));
-        question.Add(new JapaneseLabel { Text = "", FontSize = 40, Color = Look.Ink, Bold = true, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle, LineSpacing = 1.1f });
+        question.Add(new JapaneseLabel { Text = "", FontSize = 40, Color = Look.Ink, Bold = true, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle, LineSpacing = 1.1f, Balance = true });
 
         var mascot = engine.CreateObject("Mascot", rect: new RectF(40, 500, 300, 300));
         look.Mascot = mascot.Add(new Image { Sprite = engine.Sprites.Get("sd_wait"), PreserveAspect = true });

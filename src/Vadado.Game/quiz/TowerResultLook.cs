@@ -74,6 +74,7 @@ public class TowerResultLook : GameBehaviour
         Celebration?.SetActive(summit);
         Headline?.Text = HeadlineFor(playedAt, cleared);
         StageScore?.Text = ScoreLine(AnswerLog.Mode == AnswerLog.Tower ? AnswerLog.Entries : []);
-        Height?.Text = "いまの高さ " + SaveKeys.Tower.Read(Store).ToString(CultureInfo.InvariantCulture) + "階";
+        // Replaying the last stage stores 101; the tower itself has 100 floors.
+        Height?.Text = "いまの高さ " + Math.Clamp(SaveKeys.Tower.Read(Store), 0, Score.TopStage).ToString(CultureInfo.InvariantCulture) + "階";
     }
 }

@@ -24,8 +24,8 @@ internal static class TowerScoreScene
         look.Confetti = SceneKit.Picture(engine, null, "Confetti", new RectF(0, 40, 720, 720), "confetti", active: false);
         look.Celebration = Celebration(engine);
 
-        var headline = TowerLook.Panel(engine, null, "HeadlinePlate", new RectF(90, 36, 540, 76), "panel_cream");
-        look.Headline = SceneKit.Text(engine, headline, TowerResultLook.HeadlineObject, new RectF(0, 0, 540, 72), "", 36, Look.Ink, bold: true);
+        var headline = TowerLook.Panel(engine, null, "HeadlinePlate", new RectF(30, 36, 510, 76), "panel_cream");
+        look.Headline = SceneKit.Text(engine, headline, TowerResultLook.HeadlineObject, new RectF(0, 0, 510, 72), "", 36, Look.Ink, bold: true);
 
         var banner = engine.CreateObject("Banner", rect: new RectF(40, 120, 640, 200));
         look.Banner = banner.Add(new Image { Sprite = engine.Sprites.Get("banner_over"), PreserveAspect = true });

@@ -25,8 +25,8 @@ internal static class Chapter2Scene
 
     private static readonly RectF PortraitRect = new(60, 40, 600, 900);
     // Two girls on one page stand side by side, each whole within the screen's width.
-    private static readonly RectF LeftRect = new(-20, 290, 400, 600);
-    private static readonly RectF RightRect = new(340, 290, 400, 600);
+    private static readonly RectF LeftRect = new(-10, 310, 380, 570);
+    private static readonly RectF RightRect = new(350, 310, 380, 570);
 
 
     private const string MusicName = "Sound";

@@ -15,7 +15,7 @@
 @speaker senpai
 @face senpai_smile
 「おはよう。朝からむずかしい顔してるね」
-声をかけてきたのは、部活の先輩の佐藤さんだった。▼
+声をかけてきたのは、部活の先輩、佐藤ミサキさんだった。▼
 #page 3
 @speaker senpai
 @face senpai_smile_mouth
@@ -64,7 +64,7 @@
 @speaker senpai
 @face senpai_sad
 先輩は、少し困ったように笑った。
-「びっくりさせて、ごめんね」▼
+「朝はとぼけちゃって、ごめんね」▼
 #page 16
 @speaker senpai
 @face senpai_sad
@@ -97,7 +97,8 @@
 @speaker imouto
 @face senpai_sad imouto_uniform_good_smile
 「いっしょに帰ろうって、約束したよね？」
-妹は、にこにこと笑っている。▼
+妹は、にこにこと笑っている。
+そんな約束、した覚えはない。▼
 #page 23
 @speaker ore
 @face senpai_sad_strong imouto_uniform_smile

@@ -9,8 +9,8 @@
 #page 0
 @face imouto_horror_smile
 夜の十時。両親はまだ帰ってこない。
-先輩を駅まで送って帰ってから、
-机に置いたはずのスマホが見つからない。▼
+先輩を駅まで送って帰ってきたら、
+部屋に置き忘れたスマホが見つからない。▼
 #page 1
 @speaker imouto
 @face imouto_horror_shadow

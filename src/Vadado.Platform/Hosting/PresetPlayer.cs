@@ -57,17 +57,6 @@ public static class PresetPlayer
         engine.EnqueueClick(button);
     }
 
-    /// <summary>Presses a named input button; the next frame sees it.</summary>
-    public static void Press(Engine engine, string button)
-    {
-        if (button != Input.InputState.Jump)
-        {
-            throw new InvalidOperationException($"there is no input button named '{button}'");
-        }
-
-        engine.EnqueueJump();
-    }
-
     private static void Play(Engine engine, PresetTable table, PresetStep step, float frameSeconds)
     {
         var frames = step.Kind switch
@@ -89,7 +78,7 @@ public static class PresetPlayer
         }
         else if (step.Kind == PresetStepKind.Press)
         {
-            Press(engine, step.Argument);
+            engine.EnqueueButton(step.Argument);
         }
         else if (step.Kind == PresetStepKind.Do)
         {

@@ -32,7 +32,7 @@ internal static class StoreFormat
         catch (InvalidOperationException e)
         {
             // Text that is not valid UTF-8 or UTF-16 is only found once a name or string is read.
-            throw new InvalidDataException($"it holds text that is not valid ({e.Message})", e);
+            throw new InvalidDataException($"it holds badly encoded text: {e.Message}", e);
         }
     }
 

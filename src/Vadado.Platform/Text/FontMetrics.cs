@@ -13,6 +13,7 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     private readonly byte[] _data;
     private readonly stbtt_fontinfo _font;
     private readonly int _unscaledLineHeight;
+    private readonly int _unscaledAscent;
     private readonly Dictionary<int, int> _unscaledAdvances = [];
     private readonly Dictionary<int, bool> _hasGlyph = [];
     private float _lastSize = float.NaN;
@@ -25,6 +26,21 @@ public sealed unsafe class FontMetrics : ITextMeasurer
         int ascent, descent, lineGap;
         stbtt_GetFontVMetrics(_font, &ascent, &descent, &lineGap);
         _unscaledLineHeight = ascent - descent + lineGap;
+        _unscaledAscent = ascent;
+    }
+
+    /// <summary>Where a glyph's ink lies, in canvas pixels below the top of the text as the font
+    /// draws it (the baseline sits one ascent down); (0, 0) for a glyph without ink.</summary>
+    public (float Top, float Bottom) InkSpan(int codePoint, float fontSize)
+    {
+        int x0, y0, x1, y1;
+        if (stbtt_GetCodepointBox(_font, codePoint, &x0, &y0, &x1, &y1) == 0)
+        {
+            return (0f, 0f);
+        }
+
+        var scale = Scale(fontSize);
+        return ((_unscaledAscent - y1) * scale, (_unscaledAscent - y0) * scale);
     }
 
     /// <summary>Reads a TrueType or OpenType (CFF) font file; throws if it cannot be parsed.</summary>

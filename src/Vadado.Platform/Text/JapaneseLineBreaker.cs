@@ -12,7 +12,13 @@ public static class JapaneseLineBreaker
 
     /// <summary>Clears <paramref name="lines"/> and fills it with the lines of <paramref name="text"/>
     /// wrapped to <paramref name="maxWidth"/>; allocates nothing while the list has room.</summary>
-    public static void Break(string text, float maxWidth, float fontSize, ITextMeasurer measurer, List<TextLine> lines)
+    public static void Break(string text, float maxWidth, float fontSize, ITextMeasurer measurer, List<TextLine> lines) =>
+        Break(text, maxWidth, fontSize, measurer, lines, balance: false);
+
+    /// <summary>As <see cref="Break(string, float, float, ITextMeasurer, List{TextLine})"/>; with
+    /// <paramref name="balance"/>, every short paragraph is set in lines of even length, as a
+    /// heading or a centred question reads best.</summary>
+    public static void Break(string text, float maxWidth, float fontSize, ITextMeasurer measurer, List<TextLine> lines, bool balance)
     {
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(measurer);
@@ -29,7 +35,7 @@ public static class JapaneseLineBreaker
                 end--;
             }
 
-            BreakParagraph(text, start, end, maxWidth, fontSize, measurer, lines);
+            BreakParagraph(text, start, end, maxWidth, fontSize, measurer, lines, balance);
             if (feed < 0)
             {
                 return;
@@ -40,10 +46,10 @@ public static class JapaneseLineBreaker
     }
 
     /// <summary>The wrapped lines as strings, for tools and tests.</summary>
-    public static IReadOnlyList<string> BreakToStrings(string text, float maxWidth, float fontSize, ITextMeasurer measurer)
+    public static IReadOnlyList<string> BreakToStrings(string text, float maxWidth, float fontSize, ITextMeasurer measurer, bool balance = false)
     {
         var lines = new List<TextLine>();
-        Break(text, maxWidth, fontSize, measurer, lines);
+        Break(text, maxWidth, fontSize, measurer, lines, balance);
         var result = new string[lines.Count];
         for (var i = 0; i < lines.Count; i++)
         {
@@ -54,12 +60,13 @@ public static class JapaneseLineBreaker
     }
 
     private static void BreakParagraph(
-        string text, int start, int end, float maxWidth, float fontSize, ITextMeasurer measurer, List<TextLine> lines)
+        string text, int start, int end, float maxWidth, float fontSize, ITextMeasurer measurer, List<TextLine> lines, bool balance)
     {
         var first = lines.Count;
         var worst = Wrap(text, start, end, maxWidth, fontSize, measurer, lines);
         var count = lines.Count - first;
-        if (count < 2 || !IsShort(text, lines[^1]))
+        var even = balance && count is >= 2 and <= BalancedLines;
+        if (count < 2 || (!even && !IsShort(text, lines[^1])))
         {
             return;
         }
@@ -88,7 +95,7 @@ public static class JapaneseLineBreaker
 
         lines.RemoveRange(from, lines.Count - from);
         var balanced = Wrap(text, spanStart, end, high, fontSize, measurer, lines);
-        if (lines.Count - from != target || balanced > worst || IsShort(text, lines[^1]))
+        if (lines.Count - from != target || balanced > worst || (!even && IsShort(text, lines[^1])))
         {
             lines.RemoveRange(first, lines.Count - first);
             Wrap(text, start, end, maxWidth, fontSize, measurer, lines);

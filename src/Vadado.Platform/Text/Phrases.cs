@@ -15,6 +15,7 @@ internal static class Phrases
     public const int Poor = 9;
 
     private const string PhraseEnds = "、。，．,.！？!?」』）)］]】〕〉》…‥：；";
+    private const string Closers = "」』）)］]】〕〉》";
     private const string Particles = "はがをにでともへやの";
 
     private enum Kind
@@ -33,9 +34,15 @@ internal static class Phrases
     /// to <see cref="Poor"/> (inside a word); the kinsoku rules are checked elsewhere.</summary>
     public static int BreakCost(string text, int index, int before, int after)
     {
-        if (before == BreakMark || before == ' ' || (before <= char.MaxValue && PhraseEnds.Contains((char)before, StringComparison.Ordinal)))
+        if (before == BreakMark || before == ' ')
         {
             return 0;
+        }
+
+        if (before <= char.MaxValue && PhraseEnds.Contains((char)before, StringComparison.Ordinal))
+        {
+            // A quote followed by its particle ("「新選組」の") reads as one phrase.
+            return Closers.Contains((char)before, StringComparison.Ordinal) && KindOf(after) == Kind.Hiragana ? 3 : 0;
         }
 
         if (!Kinsoku.CanEndLine(after))

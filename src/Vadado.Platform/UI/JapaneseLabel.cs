@@ -12,6 +12,9 @@ public sealed class JapaneseLabel : Label
         VerticalAlign = VerticalAlign.Top;
     }
 
+    /// <summary>Set short paragraphs in lines of even length (for centred questions and headings).</summary>
+    public bool Balance { get; set; }
+
     protected override void Layout(string source, float width, float fontSize, ITextMeasurer measurer, List<TextLine> output) =>
-        JapaneseLineBreaker.Break(source, width, fontSize, measurer, output);
+        JapaneseLineBreaker.Break(source, width, fontSize, measurer, output, Balance);
 }

@@ -24,6 +24,17 @@ public sealed class KeyRouterTests : IDisposable
             Add(e, "AnsButton1", "D1");
             Add(e, "AnsButton2", "D2");
             Add(e, "Hidden", null).GameObject.SetActive(false);
+            e.CreateObject("Ears").Add(new Vadado.Tests.Platform.Recorder
+            {
+                Journal = [],
+                OnUpdate = r =>
+                {
+                    if (r.Engine.Input.GetButtonDown("Jump"))
+                    {
+                        clicks.Add("Jump");
+                    }
+                },
+            });
         });
         host = new HeadlessHost(game, folder.Path);
         host.LoadScene("A");
@@ -72,6 +83,21 @@ public sealed class KeyRouterTests : IDisposable
 
         Assert.Null(keys.Focused);
         Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void Space_presses_a_button_the_keys_focused_and_is_jump_otherwise()
+    {
+        Press(Keys.Space);
+        keys.FocusFromPointer(Button("AnsButton2"));
+        Assert.False(keys.FocusedByKeys);
+        Press(Keys.Space);
+        Assert.Equal(["Jump", "Jump"], clicks);
+
+        Press(Keys.Tab);
+        Assert.True(keys.FocusedByKeys);
+        Press(Keys.Space);
+        Assert.Equal(["Jump", "Jump", "AnsButton1"], clicks);
     }
 
     private Button Add(Engine e, string name, string? shortcut)

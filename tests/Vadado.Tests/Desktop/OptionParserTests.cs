@@ -92,4 +92,16 @@ public sealed class OptionParserTests
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    [Fact]
+    public void The_help_lists_every_scene_the_scene_option_accepts()
+    {
+        var help = OptionParser.HelpText(Vadado.Game.Shell.SceneNames.All);
+
+        Assert.StartsWith(OptionParser.Usage.TrimEnd(), help);
+        var scenes = help[help.IndexOf("scenes for --scene:", StringComparison.Ordinal)..];
+        var listed = scenes.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(Vadado.Game.Shell.SceneNames.All, scene => Assert.Contains(scene, listed));
+        Assert.All(scenes.Split('\n'), line => Assert.True(line.Length <= 80, line));
+    }
 }

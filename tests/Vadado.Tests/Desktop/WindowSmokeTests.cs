@@ -52,7 +52,7 @@ public sealed class WindowSmokeTests
         var xvfbRun = DisplayOrSkip();
         using var folder = new TempFolder();
         var shots = folder.File("shots");
-        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--data-dir", folder.File("data")]);
+        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--smoke", "2", "--data-dir", folder.File("data")]);
         Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
 
         var names = new VadadoGame().Presets.All.Select(p => p.Name + ".png").Order(StringComparer.Ordinal);
@@ -78,7 +78,7 @@ public sealed class WindowSmokeTests
         Assert.Equal((720, 1280), (image.Width, image.Height));
 
         var colours = new HashSet<int>();
-        for (var i = 0; i < image.Data.Length; i += 4)
+        for (var i = 0; i < image.Data.Length && colours.Count < 20; i += 4)
         {
             colours.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
         }

@@ -31,11 +31,11 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         var rightMark = "Verdict" + right[^1];
         var wrongMark = "Verdict" + wrong[^1];
         Assert.True(Host.IsActive(rightMark));
-        Assert.Equal(AnswerMarks.RightSign, Host.TextOf(rightMark));
+        Assert.Equal(AnswerMarks.RightTag, Host.TextOf(rightMark));
         Assert.Equal(how == "wrong", Host.IsActive(wrongMark));
         if (how == "wrong")
         {
-            Assert.Equal(AnswerMarks.WrongSign, Host.TextOf(wrongMark));
+            Assert.Equal(AnswerMarks.WrongTag, Host.TextOf(wrongMark));
         }
 
         // The countdown stays where the answer stopped it.
@@ -98,10 +98,10 @@ public sealed class AnswerFeedbackTests : TowerTestBase
     }
 
     [Theory]
-    [InlineData(12, "ステージ 13 クリア！", "bg_result", false)]
-    [InlineData(99, "100階 制覇！ おめでとう！", "bg_result_top", true)]
-    [InlineData(100, "ステージ 100 クリア！", "bg_result", false)]
-    public void A_stage_clear_and_the_full_tower_clear_read_differently(int tower, string headline, string room, bool celebration)
+    [InlineData(12, "ステージ 13 クリア！", "bg_result", false, "いまの高さ 13階")]
+    [InlineData(99, "100階 制覇！ おめでとう！", "bg_result_top", true, "いまの高さ 100階")]
+    [InlineData(100, "ステージ 100 クリア！", "bg_result", false, "いまの高さ 100階")]
+    public void A_stage_clear_and_the_full_tower_clear_read_differently(int tower, string headline, string room, bool celebration, string height)
     {
         Tower = tower;
         StartStage();
@@ -116,6 +116,7 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         Assert.Equal(room, Host.Get("Background").GetComponent<Vadado.Platform.UI.Image>()!.Sprite?.Name);
         Assert.Equal(celebration, Host.IsActive("Celebration"));
         Assert.True(Host.IsActive("Confetti"));
+        Assert.Equal(height, Host.TextOf("Height"));
     }
 
     private static string RowText(Vadado.Platform.Scenes.GameObject row, string child) =>

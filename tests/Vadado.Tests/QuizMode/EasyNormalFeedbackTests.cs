@@ -31,12 +31,12 @@ public sealed class EasyNormalFeedbackTests : GameTestBase
         Host.Press(bank, correct);
         Host.Step();
 
-        Assert.Equal(AnswerMarks.RightSign, Host.TextOf("Verdict" + right[^1]));
+        Assert.Equal(AnswerMarks.RightTag, Host.TextOf("Verdict" + right[^1]));
         Assert.True(Host.IsActive("Verdict" + right[^1]));
         Assert.Equal(!correct, Host.IsActive("Verdict" + wrong[^1]));
         if (!correct)
         {
-            Assert.Equal(AnswerMarks.WrongSign, Host.TextOf("Verdict" + wrong[^1]));
+            Assert.Equal(AnswerMarks.WrongTag, Host.TextOf("Verdict" + wrong[^1]));
         }
     }
 

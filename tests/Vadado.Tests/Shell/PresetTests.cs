@@ -2,6 +2,7 @@ using Vadado.Game;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Storage;
 using Vadado.Tests.Support;
@@ -51,6 +52,14 @@ public sealed class PresetTests
         ["ch2-p41"] = host => Assert.Equal((true, false), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
         ["ch2-p41-second"] = host => Assert.Equal((true, true), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
         ["ch3-menu"] = host => Assert.True(host.IsActive("b2")),
+        ["title-quit"] = host => Assert.Equal(TitleScene.QuitQuestion, host.TextOf(ConfirmDialog.QuestionObject)),
+        ["title-reset"] = host => Assert.Equal(TitleScene.StoryResetQuestion, host.TextOf(ConfirmDialog.QuestionObject)),
+        ["ch1-card"] = host => Assert.True(host.IsActive("TitleCard")),
+        ["ch1-log"] = host => Assert.Equal((true, 40), (host.IsActive("History"), YndereNovelMode.Index)),
+        ["ch1-menu"] = host => Assert.True(host.IsActive("StoryMenu")),
+        ["ch1-title-confirm"] = host => Assert.True(host.IsActive("TitleConfirm")),
+        ["ch1-hidden"] = host => Assert.False(host.IsActive("PageText")),
+        ["ch1-resume"] = host => Assert.True(host.IsActive("ResumeOffer")),
         ["hearts"] = host => Assert.Equal(5, SaveKeys.Heart.Read(host.Store)),
         ["settings-from-ch1"] = host =>
         {
@@ -72,8 +81,10 @@ public sealed class PresetTests
         Assert.Equal(preset.FinalScene, host.ActiveSceneName);
         Assert.Null(host.Find("Notice"));
 
-        // A story preset stays on the page it set: no timer turned it before the picture.
-        foreach (var page in preset.Fields.Where(f => f.Name.StartsWith("YndereNovelMode", StringComparison.Ordinal) && f.Name.Contains(".Index", StringComparison.Ordinal)))
+        // A story preset that does not read on by itself (one press of Next only shows the whole
+        // text) stays on the page it set: no timer turned it before the picture.
+        var readsOn = preset.Then.Count(s => s == new PresetStep(PresetStepKind.Click, "Next")) > 1;
+        foreach (var page in preset.Fields.Where(f => !readsOn && f.Name.StartsWith("YndereNovelMode", StringComparison.Ordinal) && f.Name.Contains(".Index", StringComparison.Ordinal)))
         {
             Assert.Equal(page.Value, ClassWideFields.Read(typeof(VadadoGame).Assembly, page.Name));
         }
@@ -99,11 +110,12 @@ public sealed class PresetTests
     public void Store_values_are_keys_the_game_reads_with_their_own_type()
     {
         var floats = typeof(SaveKeys).GetFields().Where(f => f.FieldType == typeof(FloatKey)).Select(f => ((FloatKey)f.GetValue(null)!).Name).ToHashSet();
+        var known = SaveKeys.AllNames.Concat(ReaderKeys.AllNames).ToHashSet();
         var settings = new VadadoGame().Presets.All.SelectMany(p => p.Store.Select(s => (p.Name, s.Name, IsFloat: s.Value.Contains('.', StringComparison.Ordinal))));
 
         Assert.All(settings, s =>
         {
-            Assert.Contains(s.Item2, SaveKeys.AllNames);
+            Assert.Contains(s.Item2, known);
             Assert.True(s.IsFloat == floats.Contains(s.Item2), $"{s.Item1}: {s.Item2} is {(floats.Contains(s.Item2) ? "a float; write it with a point" : "an int")}");
         });
     }

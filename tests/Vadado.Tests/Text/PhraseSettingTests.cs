@@ -31,6 +31,12 @@ public sealed class PhraseSettingTests : GameTestBase
     public void Hand_picked_lines_break_between_phrases(string text, float width, string expected) =>
         Assert.Equal(expected.Split('|'), JapaneseLineBreaker.BreakToStrings(text, width, 40, Font));
 
+    [Theory]
+    [InlineData("幕末の京都を守った「新選組」の旗に記された漢字は何？", 600, "幕末の京都を守った「新選組」の|旗に記された漢字は何？")]
+    [InlineData("「トランプ」はジョーカーをのぞくと全部で何枚？", 600, "「トランプ」はジョーカーをのぞくと|全部で何枚？")]
+    public void A_balanced_label_sets_even_lines(string text, float width, string expected) =>
+        Assert.Equal(expected.Split('|'), JapaneseLineBreaker.BreakToStrings(text, width, 40, Font, balance: true));
+
     [Fact]
     public void Every_question_answer_page_and_label_is_set_by_phrase()
     {
@@ -51,7 +57,7 @@ public sealed class PhraseSettingTests : GameTestBase
             Host.Step(70);
             foreach (var label in Host.Engine.Roots.SelectMany(Labels).Where(l => l is JapaneseLabel))
             {
-                faults.AddRange(Faults(label.Text, label.GameObject.Rect.Width, label.FontSize).Select(f => $"{scene}: {f}"));
+                faults.AddRange(Faults(label.Text, label.GameObject.Rect.Width, label.FontSize, ((JapaneseLabel)label).Balance).Select(f => $"{scene}: {f}"));
             }
         }
 
@@ -65,16 +71,16 @@ public sealed class PhraseSettingTests : GameTestBase
         var label = Host.Engine.Roots.SelectMany(Labels).OfType<JapaneseLabel>().First(l => l.GameObject.Name == labelName);
         foreach (var text in texts)
         {
-            faults.AddRange(Faults(text, label.GameObject.Rect.Width, label.FontSize));
+            faults.AddRange(Faults(text, label.GameObject.Rect.Width, label.FontSize, label.Balance));
         }
     }
 
     /// <summary>Breaks inside a word, and lonely last lines, of each paragraph.</summary>
-    private static IEnumerable<string> Faults(string text, float width, float size)
+    private static IEnumerable<string> Faults(string text, float width, float size, bool balance)
     {
         foreach (var paragraph in text.Split('\n'))
         {
-            var lines = JapaneseLineBreaker.BreakToStrings(paragraph, width, size, Font);
+            var lines = JapaneseLineBreaker.BreakToStrings(paragraph, width, size, Font, balance);
             for (var i = 1; i < lines.Count; i++)
             {
                 var before = lines[i - 1].EnumerateRunes().LastOrDefault().Value;

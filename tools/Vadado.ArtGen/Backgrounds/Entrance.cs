@@ -198,6 +198,20 @@ internal static class Entrance
         using var border = Draw.Line(Tone.Light(Palette.Pink, 0.2f), 4);
         using var inner = Shapes.Poly(new(218, 1042), new(502, 1042), new(536, 1138), new(184, 1138));
         canvas.DrawPath(inner, border);
+        Slippers(canvas, 590, 1050, Palette.Pink);
+        Slippers(canvas, 40, 1060, Palette.Sky);
+    }
+
+    /// <summary>A pair of slippers on the boards, waiting by the step.</summary>
+    private static void Slippers(SKCanvas canvas, float x, float y, SKColor colour)
+    {
+        foreach (var dx in new[] { 0f, 46f })
+        {
+            using var sole = Shapes.Oval(new SKRect(x + dx, y, x + dx + 38, y + 70));
+            Draw.Path(canvas, sole, Tone.Dark(colour, 0.25f));
+            using var top = Shapes.Oval(new SKRect(x + dx + 2, y + 2, x + dx + 36, y + 34));
+            Draw.Path(canvas, top, colour);
+        }
     }
 
     /// <summary>His sneakers and her loafers on the stone.</summary>

@@ -18,6 +18,8 @@ public sealed class MarkSet : IArtSet
         new("rank3", 256, 256, c => Medal.Draw(c, 3)),
         new("rank4", 256, 256, c => Medal.Draw(c, 4)),
         new("mark_disc", 128, 128, Disc),
+        new("mark_right", 128, 128, RightSign),
+        new("mark_wrong", 128, 128, WrongSign),
         new("sparkle", 64, 64, Sparkle),
         new("confetti", 256, 256, Confetti.Draw),
     ];
@@ -105,6 +107,29 @@ public sealed class MarkSet : IArtSet
         Draw.Shadow(canvas, disc, 0, 4, 4, Tone.Alpha(Tone.Shade, 0.3f));
         Draw.Path(canvas, disc, SKColors.White);
     }
+
+    /// <summary>The small green ring that marks the right answer on its button.</summary>
+    private static void RightSign(SKCanvas canvas)
+    {
+        using var ring = Shapes.Ring(64, 64, 50, 30);
+        Draw.Path(canvas, ring, Draw.Vertical(14, 114, Tone.Light(RightGreen, 0.3f), RightGreen, Tone.Black(RightGreen, 0.12f)));
+        Draw.Outline(canvas, ring, Tone.Black(RightGreen, 0.25f), 2);
+    }
+
+    /// <summary>The small red cross that marks a wrong choice.</summary>
+    private static void WrongSign(SKCanvas canvas)
+    {
+        using var a = Shapes.Line(new(30, 30), new(98, 98));
+        using var b = Shapes.Line(new(98, 30), new(30, 98));
+        using var sa = Shapes.Stroked(a, 22);
+        using var sb = Shapes.Stroked(b, 22);
+        using var cross = Shapes.Union(sa, sb);
+        Draw.Path(canvas, cross, Draw.Vertical(20, 108, Tone.Light(WrongRed, 0.3f), WrongRed, Tone.Black(WrongRed, 0.12f)));
+        Draw.Outline(canvas, cross, Tone.Black(WrongRed, 0.25f), 2);
+    }
+
+    private static readonly SKColor RightGreen = new(0x3C, 0xB0, 0x6A);
+    private static readonly SKColor WrongRed = new(0xE0, 0x3A, 0x4A);
 
     private static void Sparkle(SKCanvas canvas)
     {

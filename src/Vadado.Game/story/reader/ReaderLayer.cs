@@ -8,10 +8,10 @@ namespace Vadado.Game.Story.Reader;
 /// way to the title, the resume offer, the title card, and the cover that brings a hidden box back.</summary>
 internal static class ReaderLayer
 {
-    public static readonly RectF PlateRect = new(20, 832, 270, 60);
+    public static readonly RectF PlateRect = new(20, 832, 230, 60);
     private static readonly Rgba PlateColour = new(0x3A, 0x24, 0x40, 0xF2);
     private static readonly Rgba Dim = new(0x0E, 0x0A, 0x12, 0xC8);
-    private const float ToolTop = 836, ToolHeight = 50, ToolWidth = 118, ToolGap = 8;
+    private const float ToolTop = 836, ToolHeight = 50, ToolWidth = 106, ToolGap = 6;
 
     /// <summary>The area a press anywhere on the page reaches: under every button, over the pictures.</summary>
     public static StoryReader PageArea(Engine engine)
@@ -50,7 +50,7 @@ internal static class ReaderLayer
         var x = 700 - (tools.Count * (ToolWidth + ToolGap)) + ToolGap;
         foreach (var (name, text, action) in tools)
         {
-            var button = SceneKit.Button(engine, null, name, new RectF(x, ToolTop, ToolWidth, ToolHeight), "btn_cream", text, action, 24);
+            var button = SceneKit.Button(engine, null, name, new RectF(x, ToolTop, ToolWidth, ToolHeight), "btn_cream", text, action, 22);
             chrome.Add(button.GameObject);
             var label = button.GameObject.GetComponentInChildren<Label>()!;
             if (name == "SkipButton")
@@ -100,8 +100,6 @@ internal static class ReaderLayer
             reader.MenuPanels = menuPanels ?? menuShows;
         }
 
-        reader.Confirm = Dialog(engine, "TitleConfirm", "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。",
-            ("Confirm_Yes", "はい", "btn_pink", reader.ToTitle), ("Confirm_No", "いいえ", "btn_cream", reader.CancelTitle));
         reader.ResumeOffer = Dialog(engine, "ResumeOffer", "前に読んだところから、\nつづきを読みますか？",
             ("Resume_Continue", "つづきから", "btn_pink", reader.Resume), ("Resume_Restart", "はじめから", "btn_cream", reader.StartOver));
         reader.TitleCard = TitleCard(engine, reader, parts.Page.Chapter);

@@ -10,7 +10,7 @@ public static class StoryChapters
     public static readonly IReadOnlyDictionary<string, string> SpeakerNames = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["imouto"] = "ハル",
-        ["senpai"] = "ミサキ先輩",
+        ["senpai"] = "佐藤",
         ["ore"] = "俺",
     };
 

@@ -19,6 +19,9 @@ public class StoryReader : GameBehaviour
     public const float SkipPageSeconds = 1f / 15f;
     public const float TitleCardSeconds = 2.5f;
 
+    /// <summary>The skip toggle while it runs: a press stops it.</summary>
+    public const string SkipOnText = "とめる";
+
     public IStoryPage? Page;
 
     /// <summary>The ▶ button's own action (completes a reveal, else turns the page).</summary>
@@ -38,7 +41,9 @@ public class StoryReader : GameBehaviour
     public GameObject[] MenuShows = [];
     public GameObject[] MenuPanels = [];
 
-    public GameObject? Confirm;
+    /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
+    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
+
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;
     public GameObject? Unhide;
@@ -50,6 +55,7 @@ public class StoryReader : GameBehaviour
     private readonly List<(GameObject Obj, bool WasActive)> hiddenChrome = [];
     private float autoElapsed;
     private float cardElapsed;
+    private ConfirmDialog? question;
 
     /// <summary>The page had been read before it was shown this time.</summary>
     public bool WasRead => wasRead;
@@ -118,13 +124,7 @@ public class StoryReader : GameBehaviour
     /// <summary>"タイトルへ": asks first.</summary>
     public void AskTitle()
     {
-        Confirm?.SetActive(true);
-        Refresh();
-    }
-
-    public void CancelTitle()
-    {
-        Confirm?.SetActive(false);
+        question = ConfirmDialog.Open(Engine, TitleQuestion, ToTitle, Refresh);
         Refresh();
     }
 
@@ -277,6 +277,14 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        // A question over the page answers its own keys, Esc included (it runs after the reader).
+        if (question is { IsAlive: true })
+        {
+            Refresh();
+            return;
+        }
+
+        Refresh();
         var input = Engine.Input;
         var cancel = input.GetButtonDown(InputState.Cancel);
         var advance = input.GetButtonDown(ReaderButtons.Advance);
@@ -301,16 +309,6 @@ public class StoryReader : GameBehaviour
             {
                 ResumeOffer.SetActive(false);
                 ShowTitleCard();
-            }
-
-            return;
-        }
-
-        if (Confirm is { ActiveSelf: true })
-        {
-            if (cancel)
-            {
-                CancelTitle();
             }
 
             return;
@@ -505,8 +503,28 @@ public class StoryReader : GameBehaviour
 
     private void ShowToggles()
     {
-        SkipLabel?.Text = ReaderState.SkipOn ? "スキップ中" : "スキップ";
-        AutoLabel?.Text = YndereNovelMode.Auto == 1 ? "オート中" : "オート";
+        Toggle(SkipLabel, ReaderState.SkipOn, SkipOnText, "スキップ");
+        Toggle(AutoLabel, YndereNovelMode.Auto == 1, "オート中", "オート");
+    }
+
+    /// <summary>A toggle shows its state in its words and its colour.</summary>
+    private void Toggle(Label? label, bool on, string onText, string offText)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        label.Text = on ? onText : offText;
+        var look = ButtonLook.Kit(on ? "btn_pink" : "btn_cream");
+        if (label.GameObject.Parent is { } button && button.GetComponent<Button>() is { } pressable)
+        {
+            pressable.Look = look;
+            if (button.GetComponent<Image>() is { } plate)
+            {
+                plate.Sprite = Engine.Sprites.Get(look.Normal);
+            }
+        }
     }
 
     /// <summary>Whether anything holds the page now.</summary>
@@ -515,7 +533,7 @@ public class StoryReader : GameBehaviour
         ReaderState.Blocked = hidden
             || History is { IsOpen: true }
             || MenuIsOpen
-            || Confirm is { ActiveSelf: true }
+            || question is { IsAlive: true }
             || ResumeOffer is { ActiveSelf: true }
             || TitleCard is { ActiveSelf: true };
     }

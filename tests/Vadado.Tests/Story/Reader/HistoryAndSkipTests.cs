@@ -99,7 +99,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
 
         Open(1, from);
         Press("SkipButton");
-        Assert.Equal("スキップ中", Host.TextOf("SkipButton"));
+        Assert.Equal(StoryReader.SkipOnText, Host.TextOf("SkipButton"));
         Host.StepSeconds(2f);
         Assert.Equal(stop, Place(1));
         Assert.False(ReaderState.SkipOn);

@@ -23,18 +23,19 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Open(chapter, page);
         PressButton(InputState.Cancel);
         Press(toTitle);
-        Assert.True(Host.IsActive("TitleConfirm"));
-        Assert.Contains("ここまでの続きは、またこのページから読めます", Host.TextOf("TitleConfirm"));
+        Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
+        Assert.Contains("ここまでの続きは、またこのページから読めます", Host.TextOf(ConfirmDialog.QuestionObject));
 
         // No keeps the reader where they were; Esc is no too.
-        Press("Confirm_No");
+        Press(ConfirmDialog.NoButton);
         Assert.Equal(SceneOf(chapter), Host.ActiveSceneName);
         Press(toTitle);
         PressButton(InputState.Cancel);
-        Assert.False(Host.IsActive("TitleConfirm"));
+        Assert.False(Host.IsActive(ConfirmDialog.ObjectName));
+        Assert.Equal(SceneOf(chapter), Host.ActiveSceneName);
 
         Press(toTitle);
-        Press("Confirm_Yes");
+        Press(ConfirmDialog.YesButton);
         Assert.Equal(Title, Host.ActiveSceneName);
         Assert.Equal(["bgm_menu"], MusicPlaying());
         Assert.Equal(page + 1, ReaderKeys.Resume(chapter).Read(Host.Store));
@@ -47,7 +48,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Open(chapter, page, horror: chapter == 2);
         PressButton(InputState.Cancel);
         Press(toTitle);
-        Press("Confirm_Yes");
+        Press(ConfirmDialog.YesButton);
         Host.Restart();
         Assert.Equal(0, Place(chapter));
 

@@ -1,0 +1,51 @@
+using Vadado.Desktop.Hosting;
+using Vadado.Tests.Support;
+
+namespace Vadado.Tests.Desktop;
+
+public sealed class WindowPlacementTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_window_comes_back_as_it_was_left(bool fullscreen)
+    {
+        var left = new WindowPlacement(600, 1000, 40, 30, fullscreen);
+
+        Assert.True(left.Save(folder.Path));
+
+        Assert.Equal(left, WindowPlacement.Load(folder.Path));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"width\": 50, \"height\": 900}")]
+    [InlineData("{\"height\": 900}")]
+    public void A_missing_unreadable_or_useless_file_gives_the_defaults(string? text)
+    {
+        if (text is not null)
+        {
+            File.WriteAllText(Path.Combine(folder.Path, WindowPlacement.FileName), text);
+        }
+
+        Assert.Null(WindowPlacement.Load(folder.Path));
+    }
+
+    [Theory]
+    [InlineData(40, 30, true)]
+    [InlineData(5000, 30, false)]
+    [InlineData(40, -200, false)]
+    public void A_saved_size_shrinks_to_the_display_and_a_place_off_it_is_dropped(int x, int y, bool kept)
+    {
+        var placement = new WindowPlacement(1200, 2400, x, y, Fullscreen: false);
+
+        Assert.Equal((1200, 1080), placement.FitTo(1920, 1080));
+        Assert.Equal(kept ? (x, y) : null, placement.PositionOn(1920, 1080));
+    }
+}
