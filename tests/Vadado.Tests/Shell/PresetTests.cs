@@ -57,7 +57,7 @@ public sealed class PresetTests
         ["ch1-card"] = host => Assert.True(host.IsActive("TitleCard")),
         ["ch1-log"] = host => Assert.Equal((true, 40), (host.IsActive("History"), YndereNovelMode.Index)),
         ["ch1-menu"] = host => Assert.True(host.IsActive("StoryMenu")),
-        ["ch1-title-confirm"] = host => Assert.True(host.IsActive("TitleConfirm")),
+        ["ch1-title-confirm"] = host => Assert.Equal(StoryReader.TitleQuestion, host.TextOf(ConfirmDialog.QuestionObject)),
         ["ch1-hidden"] = host => Assert.False(host.IsActive("PageText")),
         ["ch1-resume"] = host => Assert.True(host.IsActive("ResumeOffer")),
         ["hearts"] = host => Assert.Equal(5, SaveKeys.Heart.Read(host.Store)),
