@@ -389,6 +389,11 @@ public class StoryReader : GameBehaviour
         {
             Advance();
         }
+        else if (jump && NextButton is not { ActiveInHierarchy: true })
+        {
+            // Where ▶ is not shown (a choice, a timed page) Space still completes the text.
+            CompleteText();
+        }
 
         Skip(input.GetButton(ReaderButtons.Skip));
         Auto();
