@@ -138,7 +138,10 @@ internal static class Chapter1Scene
         mirelo.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_bell), PlayOnAwake = true, Group = MixerGroup.SE });
         player.SoundMirelo = mirelo;
 
+        // The night's music plays on from page to page; its behaviour comes first, so a later
+        // page's copy goes before it starts.
         var night = engine.CreateObject("NightMusic", active: false);
+        night.Add(new StoryMusic());
         night.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tense), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
         player.NightMusic = night;
 

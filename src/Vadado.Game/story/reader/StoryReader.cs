@@ -612,6 +612,7 @@ public class StoryReader : GameBehaviour
         if (next != SceneNames.Custom)
         {
             ReaderState.EndVisit();
+            StoryMusic.DeleteInstance();
         }
         else
         {

@@ -162,6 +162,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         }
 
         var before = MusicPlaying();
+        var sources = PlayingSources();
         foreach (var button in way)
         {
             Press(button);
@@ -172,5 +173,8 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Press("BackButton");
         Assert.Equal((SceneOf(chapter), page), (Host.ActiveSceneName, Place(chapter)));
         Assert.Equal(before, MusicPlaying());
+
+        // The very same players, so the music goes on rather than starting over.
+        Assert.Equal(sources, PlayingSources());
     }
 }
