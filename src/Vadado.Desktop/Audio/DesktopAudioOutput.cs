@@ -6,16 +6,19 @@ using Vadado.Platform.Services;
 namespace Vadado.Desktop.Audio;
 
 /// <summary>
-/// The engine's sources through the sound device. Each clip becomes one 16-bit mono sound on
-/// first use; a clip not yet rendered, or a long one, is converted on a worker thread and its
-/// source starts when the sound is ready, so a first frame never waits for music. Without a
-/// device the output stays silent and says so once in the log.
+/// The engine's sources through the sound device. Each clip becomes one 16-bit mono sound, made
+/// on low-priority worker threads (its source starts when the sound is ready, so a frame never
+/// waits for music) and held once, by the device; the clip's own samples are not kept. A long
+/// sound nobody has played for a while is let go and read back from the cache when asked for
+/// again. Without a device the output stays silent and says so once in the log.
 /// </summary>
 public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 {
-    /// <summary>Rendered clips up to this many samples convert at once, so their first play is
-    /// not late by a frame.</summary>
-    private const int ConvertAtOnceSamples = 48_000;
+    /// <summary>Sounds of this many bytes or more are long: let go when unused.</summary>
+    private const int LongSoundBytes = 512 << 10;
+
+    /// <summary>How long an unused long sound stays on the device.</summary>
+    private const double KeepUnusedSeconds = 10;
 
     /// <summary>A one-shot still waiting for its sound after this long is dropped: heard later it
     /// would belong to nothing on screen.</summary>
@@ -24,9 +27,11 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     private readonly DiagnosticLog log;
     private readonly Dictionary<AudioClip, ClipSound> sounds = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> voices = [];
-    private readonly List<SoundEffectInstance> oneShots = [];
+    private readonly List<(SoundEffectInstance Instance, ClipSound Sound)> oneShots = [];
+    private readonly List<AudioClip> unused = [];
     private readonly List<PendingOneShot> pendingOneShots = [];
     private readonly float masterVolume;
+    private SoundMaker? maker;
     private double now;
     private bool anySoundMade;
     private bool paused;
@@ -48,6 +53,34 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     public string? SilentReason { get; private set; }
 
     public bool IsSilent => SilentReason is not null;
+
+    /// <summary>True while a sound asked for is still being made, so frames should keep coming
+    /// to start it the moment it is ready.</summary>
+    public bool NeedsFrames
+    {
+        get
+        {
+            if (IsSilent || paused)
+            {
+                return false;
+            }
+
+            if (pendingOneShots.Count > 0)
+            {
+                return true;
+            }
+
+            for (var i = 0; i < voices.Count; i++)
+            {
+                if (voices[i].Instance is null)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public string State => IsSilent ? $"off ({SilentReason})" : masterVolume == 0f ? "muted" : "on";
 
@@ -104,16 +137,34 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
         if (Ready(clip) is { } effect)
         {
-            StartOneShot(effect, source.EffectiveVolume * volumeScale);
+            StartOneShot(effect, sounds[clip], source.EffectiveVolume * volumeScale);
         }
         else
         {
             pendingOneShots.Add(new PendingOneShot(clip, source.EffectiveVolume * volumeScale, now));
+            OneShotsWaited++;
         }
     }
 
-    /// <summary>Starts making every clip's sound in the background, so that a first button press
-    /// or answer is heard at once.</summary>
+    /// <summary>Where sounds are made: long ones are cached in the folder under the build key.
+    /// Until this is called, sounds are made without a cache.</summary>
+    public void UseCache(string? cacheFolder, string buildKey)
+    {
+        maker?.Dispose();
+        maker = new SoundMaker(log, cacheFolder, buildKey);
+    }
+
+    /// <summary>One-shots that had to wait for their sound to be made (a press heard late).</summary>
+    public long OneShotsWaited { get; private set; }
+
+    /// <summary>Sounds put on the device since start (for the frame probe).</summary>
+    public long SoundsMade { get; private set; }
+
+    /// <summary>The first frame is on screen: sounds made ahead may take their turn now.</summary>
+    public void FirstFrameShown() => maker?.AllowAhead();
+
+    /// <summary>Starts making every clip's sound in the background, the short ones first, so
+    /// that a first button press or answer is heard at once.</summary>
     public void Prepare(IClipLibrary clips)
     {
         if (IsSilent)
@@ -123,9 +174,9 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
         foreach (var name in clips.Names)
         {
-            if (clips.Get(name) is { } clip)
+            if (clips.Get(name) is { } clip && !sounds.ContainsKey(clip))
             {
-                _ = Ready(clip);
+                sounds[clip] = new ClipSound { Job = Maker.Make(clip, needed: false), Urgent = false };
             }
         }
     }
@@ -169,14 +220,22 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             }
 
             voice.Instance.Volume = Volume(source.EffectiveVolume);
+            if (sounds.TryGetValue(voice.Clip, out var playing))
+            {
+                playing.LastUsed = now;
+            }
         }
 
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
-            if (oneShots[i].State == SoundState.Stopped)
+            if (oneShots[i].Instance.State == SoundState.Stopped)
             {
-                oneShots[i].Dispose();
+                oneShots[i].Instance.Dispose();
                 oneShots.RemoveAt(i);
+            }
+            else
+            {
+                oneShots[i].Sound.LastUsed = now;
             }
         }
 
@@ -190,9 +249,12 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             else if (Ready(p.Clip) is { } effect)
             {
                 pendingOneShots.RemoveAt(i);
-                StartOneShot(effect, p.Volume);
+                StartOneShot(effect, sounds[p.Clip], p.Volume);
             }
         }
+
+        TakeInSoundsMadeAhead();
+        LetUnusedLongSoundsGo();
     }
 
     /// <summary>Holds every sound where it is (the window lost focus) or lets them go on.</summary>
@@ -221,7 +283,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             }
         }
 
-        foreach (var instance in oneShots)
+        foreach (var (instance, _) in oneShots)
         {
             if (value)
             {
@@ -242,7 +304,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         }
 
         voices.Clear();
-        foreach (var instance in oneShots)
+        foreach (var (instance, _) in oneShots)
         {
             instance.Dispose();
         }
@@ -254,6 +316,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         }
 
         sounds.Clear();
+        maker?.Dispose();
     }
 
     private static float Volume(float effective) => Math.Clamp(effective, 0f, 1f);
@@ -288,12 +351,60 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         return true;
     }
 
-    private void StartOneShot(SoundEffect effect, float volume)
+    private void StartOneShot(SoundEffect effect, ClipSound sound, float volume)
     {
         var instance = effect.CreateInstance();
         instance.Volume = Volume(volume);
         instance.Play();
-        oneShots.Add(instance);
+        oneShots.Add((instance, sound));
+    }
+
+    private SoundMaker Maker => maker ??= new SoundMaker(log, null, "");
+
+    /// <summary>Short sounds made ahead go on the device; long ones are let go (they wait in the
+    /// cache), so their samples are not held twice.</summary>
+    private void TakeInSoundsMadeAhead()
+    {
+        foreach (var (clip, sound) in sounds)
+        {
+            if (!sound.Urgent && sound.Effect is null && sound.Job is { Task.IsCompleted: true })
+            {
+                unused.Add(clip);
+            }
+        }
+
+        foreach (var clip in unused)
+        {
+            var lastUsed = sounds[clip].LastUsed;
+            _ = Ready(clip);
+            if (sounds.TryGetValue(clip, out var made))
+            {
+                made.LastUsed = lastUsed;
+            }
+        }
+
+        unused.Clear();
+    }
+
+    /// <summary>A long sound nothing has played for a while leaves the device; it is made again
+    /// (from the cache, quickly) if it is asked for.</summary>
+    private void LetUnusedLongSoundsGo()
+    {
+        foreach (var (clip, sound) in sounds)
+        {
+            if (sound.Effect is not null && sound.Bytes >= LongSoundBytes && now - sound.LastUsed > KeepUnusedSeconds)
+            {
+                unused.Add(clip);
+            }
+        }
+
+        foreach (var clip in unused)
+        {
+            sounds[clip].Effect!.Dispose();
+            sounds.Remove(clip);
+        }
+
+        unused.Clear();
     }
 
     /// <summary>The clip's sound when it is ready; the first call starts making it.</summary>
@@ -301,27 +412,28 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     {
         if (!sounds.TryGetValue(clip, out var sound))
         {
-            sound = new ClipSound();
+            sound = new ClipSound { Job = Maker.Make(clip, needed: true), Urgent = true };
             sounds[clip] = sound;
-            if (clip.IsRendered && clip.Samples.Length <= ConvertAtOnceSamples)
-            {
-                Make(clip, sound, Pcm.From(clip.Samples));
-            }
-            else
-            {
-                sound.Pcm = Task.Run(() =>
-                {
-                    var started = Stopwatch.GetTimestamp();
-                    var pcm = Pcm.From(clip.Samples);
-                    log.Write($"sound '{clip.Name}' prepared off the main thread in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
-                    return pcm;
-                });
-            }
+        }
+        else if (!sound.Urgent && sound.Job is { Task.IsCompleted: false } job)
+        {
+            sound.Urgent = true;
+            Maker.Hurry(clip, job);
         }
 
-        if (sound.Effect is null && sound.Pcm is { IsCompleted: true } task)
+        sound.LastUsed = now;
+
+        if (sound.Effect is null && sound.Job?.Task is { IsCompleted: true } task)
         {
-            sound.Pcm = null;
+            sound.Job = null;
+            if (task.IsCompletedSuccessfully && !sound.Urgent && task.Result.Length >= LongSoundBytes)
+            {
+                // A long sound made ahead is in the cache now; it takes room on the device only
+                // once a source plays it.
+                sounds.Remove(clip);
+                return null;
+            }
+
             if (task.IsCompletedSuccessfully)
             {
                 Make(clip, sound, task.Result);
@@ -341,6 +453,8 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         try
         {
             sound.Effect = new SoundEffect(pcm, clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
+            sound.Bytes = pcm.Length;
+            SoundsMade++;
             anySoundMade = true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -29,5 +29,8 @@ public sealed record LaunchOptions
 
     public float FrameSeconds { get; init; } = DefaultFrameSeconds;
 
+    /// <summary>Where the frame probe writes its table of every frame, or null for no table.</summary>
+    public string? ProbePath { get; init; }
+
     public bool IsSmoke => SmokeFrames is not null;
 }

@@ -30,6 +30,7 @@ public static class OptionParser
                                  (with --screenshot-dir: frames a preset, 5 unless given)
           --screenshot PATH      where --smoke writes its PNG (required with --smoke)
           --frame-seconds S      frame length for --smoke, in seconds
+          --probe FILE           write each frame's cost to FILE (CSV) on closing; F3 shows it
         """;
 
     /// <summary>The usage text followed by the scene names --scene accepts, wrapped to the
@@ -140,6 +141,14 @@ public static class OptionParser
                     }
 
                     options = options with { SmokeFrames = frames };
+                    break;
+                case "--probe":
+                    if (Value() is not { Length: > 0 } probe)
+                    {
+                        return ParsedArguments.Fail("--probe needs a file path");
+                    }
+
+                    options = options with { ProbePath = probe };
                     break;
                 case "--frame-seconds":
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)

@@ -13,12 +13,13 @@ public static class DesktopApp
 {
     public const int FailureExitCode = 1;
 
-    public static int Run(LaunchOptions options, Func<GameContent> loadContent) => Run(options, [], loadContent);
+    public static int Run(LaunchOptions options, Func<GameContent> loadContent, IFrameDriver? driver = null) => Run(options, [], loadContent, driver);
 
     /// <summary>A run of the app; with presets, it opens in the first one's state, and a smoke
     /// run photographs each in turn. A preset never touches the player's own save: without
-    /// --data-dir it keeps its store in a fresh temporary folder.</summary>
-    public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent)
+    /// --data-dir it keeps its store in a fresh temporary folder. A driver, when given, plays
+    /// the game from inside the window.</summary>
+    public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
         var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
         if (presets.Count > 0 && dataFolder is not null)
@@ -65,6 +66,9 @@ public static class DesktopApp
 
             using var audio = DesktopAudioOutput.Create(log, options.Mute);
             log.Write($"audio: {audio.State}");
+            audio.UseCache(Path.Combine(dataFolder, "sounds"), content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
+
+            // Only queued: they are made once the first frame is on screen.
             audio.Prepare(content.Game.Clips);
             var services = new DesktopServices(dataFolder, log, audio);
             var launch = new PresetLaunch(content.Game, services, presets);
@@ -92,7 +96,8 @@ public static class DesktopApp
                     shots = ShotPlan.Single(picture);
                 }
 
-                using var window = new VadadoWindow(options, engine, content, services, shots);
+                using var window = new VadadoWindow(options, engine, content, services, shots) { Driver = driver };
+                using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
                 using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
@@ -120,6 +125,7 @@ public static class DesktopApp
                 plain?.Store.Save();
             }
 
+            log.Write($"audio: {audio.OneShotsWaited} one-shots waited for their sound");
             log.Write("closed");
             return 0;
         }

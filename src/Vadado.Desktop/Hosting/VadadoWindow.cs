@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
+using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
 using Vadado.Game.Story.Reader;
@@ -13,8 +14,10 @@ namespace Vadado.Desktop.Hosting;
 /// <summary>
 /// The game window. The scene is drawn onto a 720×1280 canvas, which is then scaled into the
 /// window with its proportions kept and black bars around it. Frames follow the display (vsync,
-/// variable step, capped so a stall does not leap the game forward); while the window is in the
-/// background no frame runs and the sound holds.
+/// variable step, capped so a stall does not leap the game forward) at most 60 a second; a frame
+/// whose picture would not change is not drawn, and while nothing moves, nothing is timed soon
+/// and no input comes, the loop sleeps between rarer frames. While the window is in the
+/// background no game frame runs and the sound holds.
 /// </summary>
 public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 {
@@ -33,10 +36,30 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly KeyRouter keyboard = new(InputMap.Default);
     private RenderTarget2D? canvas;
     private SpriteBatch? present;
-    private TextureCache? textures;
+    private readonly TextureCache textures;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
     private readonly KeyPresses keyPresses = new();
+    private readonly FramePacer pacer = new();
+    private readonly FrameProbe probe;
+    private readonly CountingFontLoader glyphs = new(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
+    private ProbeOverlay? overlay;
+    private readonly Task<LabelRenderer> fonts;
+    private long frameNumber;
+    private bool drawThisFrame = true;
+    private bool anyFrameDrawn;
+    private bool firstPresented;
+    private int drawnSignature;
+    private Point drawnWindowSize;
+    private long lastDrawAt;
+    private long awakeUntil;
+    private long holdingSince;
+    private MouseState previousMouse;
+    private bool overlayToggled;
+    private long smokeBytesAfterWarmUp;
+    private long smokeWorstFrameBytes;
+    private long smokeWorstFrame = -1;
+    private string smokeWorstScene = "";
     private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
@@ -46,6 +69,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool wasRightDown;
     private bool screenshotRequested;
     private volatile bool closeRequested;
+    private volatile bool focusRequested;
     private readonly WindowPlacement? saved;
     private Point? windowedPosition;
 
@@ -63,6 +87,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         this.shots = shots;
         this.content = content;
         this.services = services;
+        probe = new FrameProbe(options.ProbePath);
+
+        // While the window and GL open: the first screen's pictures decode, and the fonts load.
+        textures = new TextureCache(() => GraphicsDevice, engine.Sprites, services.Log);
+        order.Collect(engine);
+        ScenePictures.Need(textures, order.Objects);
+        fonts = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs));
+
         // Where the player left the window last time; a smoke run keeps to the defaults.
         saved = options.IsSmoke ? null : WindowPlacement.Load(services.DataFolder);
         windowedSize = saved is null ? DefaultWindowSize() : Fit(saved);
@@ -81,6 +113,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         Window.Title = Vadado.Game.VadadoGame.Name;
         Window.AllowUserResizing = true;
         Window.KeyDown += (_, e) => keyPresses.Down(e.Key);
+        Window.KeyDown += (_, e) => overlayToggled |= e.Key == Keys.F3;
         Window.KeyUp += (_, e) => keyPresses.Up(e.Key);
         Window.ClientSizeChanged += (_, _) =>
         {
@@ -94,11 +127,25 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Frames after which the draw loop should allocate nothing more.</summary>
     private const int WarmUpFrames = 10;
 
+    /// <summary>A still screen is drawn again this often all the same, in case the window
+    /// system lost what was shown.</summary>
+    private const double HeartbeatSeconds = 5.0;
+
+    /// <summary>Frames after which a smoke run's screen has settled: its one-off start-up work
+    /// (timers of a second or so) is done, and each frame should allocate nothing.</summary>
+    private const int StillFromFrame = 90;
+
+    /// <summary>Plays the game from inside the window (a benchmark's play-through), or null.</summary>
+    public IFrameDriver? Driver { get; init; }
+
     /// <summary>True once a smoke run has written all its pictures.</summary>
     public bool SmokeSucceeded { get; private set; }
 
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
     public void RequestClose() => closeRequested = true;
+
+    /// <summary>Asks the window to come to the front at its next frame; safe from any thread.</summary>
+    public void RequestFocus() => focusRequested = true;
 
     protected override void Initialize()
     {
@@ -137,26 +184,39 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     {
         canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
         present = new SpriteBatch(GraphicsDevice);
-        textures = new TextureCache(GraphicsDevice, engine.Sprites, services.Log);
-        labels = new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text);
+        labels = fonts.Result;
         renderer = new SceneRenderer(GraphicsDevice, textures, labels);
+        overlay = new ProbeOverlay(labels);
     }
 
     protected override void UnloadContent()
     {
+        probe.Save();
         renderer?.Dispose();
         labels?.Dispose();
-        textures?.Dispose();
+        textures.Dispose();
         present?.Dispose();
         canvas?.Dispose();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (!options.IsSmoke)
+        {
+            pacer.WaitForFrame();
+        }
+
+        probe.BeginFrame(frameNumber++, engine.ActiveSceneName, textures.Requested, textures.Decoded, textures.Uploaded, glyphs.Rasterised, services.Audio.SoundsMade, textures.ResidentBytes);
         if (closeRequested)
         {
             Exit();
             return;
+        }
+
+        if (focusRequested)
+        {
+            focusRequested = false;
+            services.Log.Write(WindowRaise.Raise(Window.Handle) ? "another copy was started: window raised" : "another copy was started");
         }
 
         var elapsed = (float)gameTime.ElapsedGameTime.TotalSeconds;
@@ -165,6 +225,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             UpdateSmoke();
             base.Update(gameTime);
+            PrepareDraw(inputSeen: true);
             return;
         }
 
@@ -179,6 +240,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (!IsActive)
         {
             base.Update(gameTime);
+            PrepareDraw(inputSeen: false);
             return;
         }
 
@@ -197,9 +259,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         order.Collect(engine);
         var mouse = Mouse.GetState();
+        var taps = MouseTaps.TakePresses();
+        var inputSeen = taps > 0 || mouse != previousMouse || pad != frame.PreviousPad || keyPresses.AnyWentDown;
+        previousMouse = mouse;
         var box = CurrentLetterbox();
         var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
-        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, MouseTaps.TakePresses());
+        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, taps);
         keyboard.FocusFromPointer(pointer.Hovered);
         keyboard.Update(engine, order.Objects, frame);
         ReaderMouse(mouse, Letterbox.IsOnCanvas(x, y));
@@ -207,6 +272,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
+        if (Driver is not null && !Driver.BeforeStep(engine, frameNumber))
+        {
+            Exit();
+        }
+
         engine.Step(MathF.Min(elapsed, MaxFrameSeconds));
         services.Audio.Update(elapsed);
         if (engine.QuitRequested)
@@ -216,6 +286,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
 
         base.Update(gameTime);
+        PrepareDraw(inputSeen);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -225,20 +296,25 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        order.Collect(engine);
-        GraphicsDevice.SetRenderTarget(canvas);
-        GraphicsDevice.Clear(Color.Black);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(order.Objects, keyboard.FocusedByKeys ? keyboard.Focused : null);
-        if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
+        probe.BeginPhase();
+        if (drawThisFrame)
         {
-            drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            GraphicsDevice.SetRenderTarget(canvas);
+            GraphicsDevice.Clear(Color.Black);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(order.Objects, keyboard.FocusedByKeys ? keyboard.Focused : null);
+            if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
+            {
+                drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            }
+
+            GraphicsDevice.SetRenderTarget(null);
+            services.ScreenCapture.Complete(canvas);
         }
 
-        GraphicsDevice.SetRenderTarget(null);
-        services.ScreenCapture.Complete(canvas);
         if (screenshotRequested)
         {
+            // The canvas holds what is on screen, drawn this frame or not.
             screenshotRequested = false;
             TakeScreenshot(canvas);
         }
@@ -259,7 +335,121 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         present.Draw(canvas, target, Color.White);
         present.End();
+        overlay?.Draw(present, probe.Last, textures.ResidentBytes);
+        probe.EndDraw();
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        probe.BeginPhase();
+        base.EndDraw();
+        probe.EndPresent();
+        if (!firstPresented)
+        {
+            firstPresented = true;
+            services.Audio.FirstFrameShown();
+        }
+    }
+
+    /// <summary>
+    /// After the frame's step: brings pictures in, decides whether this frame is drawn (only when
+    /// its picture would differ, and only once the pictures on screen are loaded, holding the old
+    /// picture a moment rather than showing a half-drawn screen) and when the next frame is due.
+    /// </summary>
+    private void PrepareDraw(bool inputSeen)
+    {
+        if (renderer is null)
+        {
+            return;
+        }
+
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        textures.Pump(frameNumber);
+        order.Collect(engine);
+        if (frameNumber % 15 == 1)
+        {
+            ScenePictures.Ahead(textures, engine.Roots);
+        }
+
+        var ready = ScenePictures.Need(textures, order.Objects);
+        if (!ready && (!anyFrameDrawn || options.IsSmoke))
+        {
+            // The first screen, and every smoke frame, is drawn whole.
+            ready = textures.WaitForNeeded(TimeSpan.FromSeconds(5));
+        }
+
+        if (overlayToggled)
+        {
+            overlayToggled = false;
+            overlay?.Toggle();
+        }
+
+        var (dx, dy) = services.Shaker.Offset();
+        var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
+        var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
+        var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || services.ScreenCapture.IsPending;
+        var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
+        if (!ready)
+        {
+            holdingSince = holdingSince == 0 ? now : holdingSince;
+            ready = Seconds(now - holdingSince) > 0.25;
+        }
+
+        drawThisFrame = options.IsSmoke || (ready && (changed || heartbeatDue || overlay is { Shown: true }));
+        if (ready)
+        {
+            holdingSince = 0;
+        }
+
+        if (drawThisFrame)
+        {
+            drawnSignature = signature;
+            drawnWindowSize = windowSize;
+            anyFrameDrawn = true;
+            lastDrawAt = now;
+        }
+        else
+        {
+            SuppressDraw();
+        }
+
+        // Anything moving, timed within a frame, or just touched keeps the loop at full rate.
+        var timedSoon = engine.NextTimedWake - engine.Time <= FramePacer.StillSeconds;
+        if (changed || inputSeen || engine.IsAnimating || timedSoon || services.Audio.NeedsFrames || !ready || overlay is { Shown: true })
+        {
+            awakeUntil = now + (long)(0.25 * System.Diagnostics.Stopwatch.Frequency);
+        }
+
+        var awake = IsActive && now < awakeUntil;
+        pacer.NextIn(awake ? FramePacer.AwakeSeconds : FramePacer.StillSeconds);
+        probe.EndUpdate(awake);
+        if (options.IsSmoke)
+        {
+            CountSmokeFrame();
+        }
+    }
+
+    private static double Seconds(long ticks) => ticks / (double)System.Diagnostics.Stopwatch.Frequency;
+
+    /// <summary>What the frame before this one allocated, unless it was loading pictures, glyphs
+    /// or sounds.</summary>
+    private void CountSmokeFrame()
+    {
+        var last = probe.Last;
+        if (last.PicturesAsked > 0 || last.PicturesDecoded > 0 || last.PicturesUploaded > 0 || last.Glyphs > 0 || last.SoundsMade > 0 || last.Frame < StillFromFrame)
+        {
+            return;
+        }
+
+        smokeBytesAfterWarmUp += last.Bytes;
+        if (last.Bytes > smokeWorstFrameBytes)
+        {
+            smokeWorstFrameBytes = last.Bytes;
+            smokeWorstFrame = last.Frame;
+            smokeWorstScene = last.Scene;
+        }
     }
 
     /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
@@ -392,6 +582,13 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             services.Log.Write($"smoke: drawing allocated {drawBytesAfterWarmUp} bytes after the first {WarmUpFrames} frames");
         }
 
+        if (options.SmokeFrames > StillFromFrame)
+        {
+            services.Log.Write(smokeWorstFrame < 0
+                ? $"smoke: still frames allocated 0 bytes from frame {StillFromFrame} on"
+                : $"smoke: still frames allocated {smokeBytesAfterWarmUp} bytes from frame {StillFromFrame} on; the most, {smokeWorstFrameBytes} bytes, in frame {smokeWorstFrame} on '{smokeWorstScene}'");
+        }
+
         if (++shotIndex == shots.Pictures.Count)
         {
             Task.WaitAll([.. picturesBeingWritten]);
@@ -402,6 +599,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         engine = shots.Start(shotIndex);
         smokeFramesRun = 0;
         drawBytesAfterWarmUp = 0;
+        smokeBytesAfterWarmUp = 0;
+        smokeWorstFrameBytes = 0;
+        smokeWorstFrame = -1;
     }
 
     private void SetFullscreen(bool fullscreen)

@@ -21,6 +21,8 @@ public sealed class KeyPresses
 
     public bool WentDown(Keys key) => pressed.Contains(key);
 
+    public bool AnyWentDown => pressed.Count > 0;
+
     public bool IsHeld(Keys key) => held.Contains(key);
 
     /// <summary>Called once each frame has read the presses.</summary>

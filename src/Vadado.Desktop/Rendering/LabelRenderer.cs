@@ -1,4 +1,5 @@
 using FontStashSharp;
+using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vadado.Platform.Scenes;
@@ -18,6 +19,9 @@ public sealed class LabelRenderer : IDisposable
         new(-1, 1), new(0, 1), new(1, 1),
     ];
 
+    /// <summary>Side of one glyph atlas page; a full page is followed by another.</summary>
+    public const int AtlasSide = 1024;
+
     private readonly FontSystem regular;
     private readonly FontSystem bold;
     private readonly ITextMeasurer measurer;
@@ -28,14 +32,27 @@ public sealed class LabelRenderer : IDisposable
     private Color[] runColors = new Color[64];
     private readonly Dictionary<(bool Bold, float Size), (float EllipsisLift, (float Middle, float Thickness) Dash)> setMetrics = [];
 
-    public LabelRenderer(byte[] regularFont, byte[] boldFont, byte[] symbolFont, ITextMeasurer measurer)
+    public LabelRenderer(byte[] regularFont, byte[] boldFont, byte[] symbolFont, ITextMeasurer measurer, IFontLoader? loader = null)
     {
         this.measurer = measurer;
         regularInk = FontMetrics.FromBytes(regularFont);
         boldInk = FontMetrics.FromBytes(boldFont);
-        regular = CreateFontSystem(regularFont, symbolFont);
-        bold = CreateFontSystem(boldFont, symbolFont);
+        regular = CreateFontSystem(regularFont, symbolFont, loader);
+        bold = CreateFontSystem(boldFont, symbolFont, loader);
     }
+
+    /// <summary>Glyph atlas pages of both fonts and their texture bytes.</summary>
+    public (int Pages, long Bytes) Atlases
+    {
+        get
+        {
+            var pages = regular.Atlases.Count + bold.Atlases.Count;
+            return (pages, pages * 4L * AtlasSide * AtlasSide);
+        }
+    }
+
+    /// <summary>The regular font at a size, for the window's own diagnostics.</summary>
+    public SpriteFontBase Plain(float size) => regular.GetFont(size);
 
     /// <summary>Draws the label; <paramref name="white"/> is a 1 × 1 white texture for the
     /// rules that join a dash "――" into one line.</summary>
@@ -134,10 +151,15 @@ public sealed class LabelRenderer : IDisposable
         bold.Dispose();
     }
 
-    private static FontSystem CreateFontSystem(byte[] fontBytes, byte[] symbolFont)
+    private static FontSystem CreateFontSystem(byte[] fontBytes, byte[] symbolFont, IFontLoader? loader)
     {
-        // Large atlases: Japanese text at several sizes fills a small one quickly.
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        var settings = new FontSystemSettings { TextureWidth = AtlasSide, TextureHeight = AtlasSide };
+        if (loader is not null)
+        {
+            settings.FontLoader = loader;
+        }
+
+        var system = new FontSystem(settings);
         system.AddFont(fontBytes);
         system.AddFont(symbolFont);
         return system;

@@ -201,7 +201,12 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var texture = textures.Get(sprite.Name);
+        if (!textures.TryGet(sprite.Name, out var texture))
+        {
+            // Still on its way: nothing rather than a placeholder that would flash.
+            return;
+        }
+
         if (texture is null)
         {
             Fill(rect, color);

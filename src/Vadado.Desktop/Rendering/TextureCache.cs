@@ -1,65 +1,307 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vadado.Platform.Services;
 using Vadado.Platform.UI;
 
 namespace Vadado.Desktop.Rendering;
 
-/// <summary>The game's pictures as textures, uploaded on first use with premultiplied alpha
-/// (what SpriteBatch blends with). A picture that cannot be loaded is logged once and drawn as
-/// its plain colour from then on.</summary>
-public sealed class TextureCache(GraphicsDevice device, ISpriteLibrary library, DiagnosticLog log) : IDisposable
+/// <summary>
+/// The game's pictures as textures with premultiplied alpha (what SpriteBatch blends with).
+/// PNGs are decoded on worker threads: pictures on screen first, then pictures fetched ahead,
+/// which upload a slice of rows per frame so no frame stalls. Resident textures stay within a
+/// memory budget; the least recently drawn go first. A picture that cannot be loaded is logged
+/// once and drawn as its plain colour from then on. Main thread only, but for the decoding.
+/// </summary>
+public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
+    /// <summary>About eight full-screen pictures: a screen and the next ones ahead.</summary>
+    public const long DefaultBudgetBytes = 32L << 20;
+
+    /// <summary>Rows of a picture fetched ahead copied to the device in one frame, by bytes.</summary>
+    private const int SliceBytes = 512 << 10;
+
+    /// <summary>Pictures fetched ahead and not yet on the device, by bytes: two full screens.</summary>
+    private const long AheadInFlightBytes = 8L << 20;
+
+
+    private readonly Func<GraphicsDevice> device;
+    private readonly ISpriteLibrary library;
+    private readonly DiagnosticLog log;
+    private readonly long budgetBytes;
+    private readonly Dictionary<string, PictureEntry> entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    private readonly List<PictureEntry> uploading = [];
+    private readonly List<PictureEntry> evictable = [];
+    private readonly PictureDecoder decoder;
+    private long frame;
+    private long pendingBytes;
 
-    /// <summary>The texture of the picture, or null when it has none.</summary>
-    public Texture2D? Get(string name)
+    /// <summary>The device is asked for only when a picture is uploaded, so decoding can begin
+    /// while the window is still opening.</summary>
+    public TextureCache(Func<GraphicsDevice> device, ISpriteLibrary library, DiagnosticLog log, long budgetBytes = DefaultBudgetBytes)
     {
-        if (textures.TryGetValue(name, out var cached))
+        this.device = device;
+        this.library = library;
+        this.log = log;
+        this.budgetBytes = budgetBytes;
+        decoder = new PictureDecoder(Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
+    }
+
+    /// <summary>Bytes of texture memory held now.</summary>
+    public long ResidentBytes { get; private set; }
+
+    /// <summary>Pictures asked for since start (each a load on its way).</summary>
+    public long Requested { get; private set; }
+
+    /// <summary>Pictures decoded since start.</summary>
+    public long Decoded { get; private set; }
+
+    /// <summary>Pictures whose texture was completed since start.</summary>
+    public long Uploaded { get; private set; }
+
+    /// <summary>Pictures dropped for room since start.</summary>
+    public long Evicted { get; private set; }
+
+    /// <summary>The texture when it is on the device; false while it is still on its way, true
+    /// with null when the picture cannot be had. Asking counts as drawing it.</summary>
+    public bool TryGet(string name, out Texture2D? texture)
+    {
+        var entry = Request(name, needed: true);
+        entry.LastUsedFrame = frame;
+        texture = entry.Texture;
+        return entry.State is PictureState.Resident or PictureState.Failed;
+    }
+
+    /// <summary>Asks for a picture that is on screen now; true when it can be drawn already.</summary>
+    public bool Need(string name)
+    {
+        var entry = Request(name, needed: true);
+        entry.LastUsedFrame = frame;
+        return entry.State is PictureState.Resident or PictureState.Failed;
+    }
+
+    /// <summary>Fetches a picture that may show soon, when it fits beside what is held.</summary>
+    public void Ahead(string name)
+    {
+        if (entries.ContainsKey(name) || Sprite(name, quiet: true) is not { } sprite)
         {
-            return cached;
+            return;
         }
 
-        Texture2D? texture = null;
-        try
+        var bytes = 4L * sprite.Width * sprite.Height;
+        if (ResidentBytes + pendingBytes + bytes <= budgetBytes && pendingBytes + bytes <= AheadInFlightBytes)
         {
-            using var png = library.OpenPng(name);
-            texture = Texture2D.FromStream(device, png, DefaultColorProcessors.PremultiplyAlpha);
+            Request(name, needed: false);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+    }
+
+    /// <summary>Once a frame on the main thread: takes decoded pictures in, copies rows to the
+    /// device (pictures on screen whole, pictures ahead a slice a frame), keeps to the budget.</summary>
+    public void Pump(long frameNumber)
+    {
+        frame = frameNumber;
+        while (decoder.Done.TryDequeue(out var entry))
         {
-            log.Write($"picture '{name}' could not be loaded ({e.GetType().Name}: {e.Message}); drawing a plain rectangle");
+            if (entry.Failure is not null || entry.Pixels is null)
+            {
+                pendingBytes -= EstimatedBytes(entry);
+                entry.State = PictureState.Failed;
+                log.Write($"picture '{entry.Name}' could not be loaded ({entry.Failure}); drawing a plain rectangle");
+                continue;
+            }
+
+            Decoded++;
+            entry.State = PictureState.Decoded;
+            uploading.Add(entry);
         }
 
-        textures[name] = texture;
-        return texture;
+        var slice = SliceBytes;
+        for (var i = 0; i < uploading.Count; i++)
+        {
+            var entry = uploading[i];
+            slice -= Upload(entry, entry.Urgent ? int.MaxValue : slice);
+            if (entry.State == PictureState.Resident)
+            {
+                uploading.RemoveAt(i--);
+            }
+        }
+
+        KeepToBudget();
+    }
+
+    /// <summary>Blocks until every picture asked for with <see cref="Need"/> this frame is drawable,
+    /// or the time is up; for the first screen, which should never show half drawn.</summary>
+    public bool WaitForNeeded(TimeSpan patience)
+    {
+        var until = DateTime.UtcNow + patience;
+        while (true)
+        {
+            Pump(frame);
+            if (!AnyNeededPending())
+            {
+                return true;
+            }
+
+            var left = until - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero)
+            {
+                return false;
+            }
+
+            decoder.Finished.WaitOne(left);
+        }
+    }
+
+    /// <summary>True while a picture asked for this frame is still on its way.</summary>
+    public bool AnyNeededPending()
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (entry.LastUsedFrame == frame && entry.State is not (PictureState.Resident or PictureState.Failed))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The sprite the library knows by this name (for button looks, which name their
     /// pictures), or null.</summary>
-    public Sprite? Sprite(string name)
+    public Sprite? Sprite(string name) => Sprite(name, quiet: false);
+
+    public void Dispose()
+    {
+        decoder.Dispose();
+        foreach (var entry in entries.Values)
+        {
+            entry.Texture?.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    private Sprite? Sprite(string name, bool quiet)
     {
         if (!sprites.TryGetValue(name, out var sprite))
         {
             sprite = library.Get(name);
-            if (sprite is null)
+            if (sprite is null && !quiet)
             {
                 log.Write($"picture '{name}' is not in the game; drawing a plain rectangle");
             }
 
-            sprites[name] = sprite;
+            if (sprite is not null || !quiet)
+            {
+                sprites[name] = sprite;
+            }
         }
 
         return sprite;
     }
 
-    public void Dispose()
+    private long EstimatedBytes(PictureEntry entry) =>
+        Sprite(entry.Name, quiet: true) is { } s ? 4L * s.Width * s.Height : 0;
+
+    private PictureEntry Request(string name, bool needed)
     {
-        foreach (var texture in textures.Values)
+        if (entries.TryGetValue(name, out var entry))
         {
-            texture?.Dispose();
+            if (needed && !entry.Urgent && entry.State is PictureState.Queued or PictureState.Decoded or PictureState.Uploading)
+            {
+                // Fetched ahead but wanted now: finish it in one go once decoded.
+                entry.Urgent = true;
+            }
+
+            return entry;
         }
 
-        textures.Clear();
+        entry = new PictureEntry(name) { Urgent = needed, LastUsedFrame = frame };
+        Requested++;
+        entries[name] = entry;
+        Stream png;
+        try
+        {
+            // Opened here, decoded there: the library is not shared across threads.
+            png = library.OpenPng(name);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            entry.State = PictureState.Failed;
+            log.Write($"picture '{name}' could not be loaded ({e.GetType().Name}: {e.Message}); drawing a plain rectangle");
+            return entry;
+        }
+
+        pendingBytes += EstimatedBytes(entry);
+        decoder.Enqueue(entry, png, needed);
+        return entry;
+    }
+
+    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied.</summary>
+    private int Upload(PictureEntry entry, int budget)
+    {
+        var pixels = entry.Pixels!;
+        var rowBytes = 4 * entry.Width;
+        var rows = Math.Min(entry.Height - entry.UploadedRows, Math.Max(1, budget / Math.Max(1, rowBytes)));
+        if (budget <= 0 || rows <= 0 || entry.Width == 0)
+        {
+            return 0;
+        }
+
+        if (entry.Texture is null)
+        {
+            entry.Texture = new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
+            entry.State = PictureState.Uploading;
+            pendingBytes -= EstimatedBytes(entry);
+            ResidentBytes += entry.Bytes;
+        }
+
+        var rect = new Rectangle(0, entry.UploadedRows, entry.Width, rows);
+        entry.Texture.SetData(0, rect, pixels, entry.UploadedRows * rowBytes, rows * rowBytes);
+        entry.UploadedRows += rows;
+        if (entry.UploadedRows >= entry.Height)
+        {
+            entry.Pixels = null;
+            entry.State = PictureState.Resident;
+            Uploaded++;
+        }
+
+        return rows * rowBytes;
+    }
+
+    private void KeepToBudget()
+    {
+        if (ResidentBytes <= budgetBytes)
+        {
+            return;
+        }
+
+        evictable.Clear();
+        foreach (var entry in entries.Values)
+        {
+            // What was drawn this frame or the last stays, whatever the budget says.
+            if (entry.State == PictureState.Resident && entry.LastUsedFrame < frame - 1)
+            {
+                evictable.Add(entry);
+            }
+        }
+
+        evictable.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+        foreach (var entry in evictable)
+        {
+            if (ResidentBytes <= budgetBytes)
+            {
+                break;
+            }
+
+            entry.Texture?.Dispose();
+            entry.Texture = null;
+            entry.State = PictureState.Evicted;
+            entries.Remove(entry.Name);
+            ResidentBytes -= entry.Bytes;
+            Evicted++;
+        }
+
+        evictable.Clear();
     }
 }

@@ -20,6 +20,9 @@ public sealed class DesktopScreenCapture(string dataFolder, DiagnosticLog log) :
         pending.Add(fileName);
     }
 
+    /// <summary>True while a capture waits for the next drawn frame.</summary>
+    public bool IsPending => pending.Count > 0;
+
     /// <summary>Writes every asked-for file from the drawn canvas.</summary>
     public void Complete(Texture2D canvas)
     {

@@ -6,6 +6,7 @@ public sealed class AudioClip
 {
     // The window may render a long clip on a worker thread while the game reads it.
     private readonly Lazy<float[]> samples;
+    private readonly Func<float[]> render;
 
     public AudioClip(string name, int sampleRate, Func<float[]> render)
     {
@@ -13,6 +14,7 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
         SampleRate = sampleRate;
+        this.render = render;
         samples = new Lazy<float[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
@@ -29,6 +31,10 @@ public sealed class AudioClip
     public float[] Samples => samples.Value;
 
     public bool IsRendered => samples.IsValueCreated;
+
+    /// <summary>The samples without the clip keeping them: those already made, or a fresh render
+    /// the clip does not hold, for an output that keeps its own compact copy.</summary>
+    public float[] RenderUncached() => samples.IsValueCreated ? samples.Value : render();
 
     public float LengthSeconds => Samples.Length / (float)SampleRate;
 

@@ -105,6 +105,57 @@ public sealed class Engine
     /// <summary>Live audio sources, for the sound output.</summary>
     public IReadOnlyList<AudioSource> AudioSources => audioSources;
 
+    /// <summary>True when the next frame has work of its own whatever the clock says: input or a
+    /// scene load queued, a Start pending, a tween running, or a coroutine resuming every frame.
+    /// A host may let frames wait while this is false and nothing on screen changes.</summary>
+    public bool IsAnimating
+    {
+        get
+        {
+            if (inputQueue.Count > 0 || requestedScene is not null || pendingStarts.Count > 0 || Tweens.Count > 0)
+            {
+                return true;
+            }
+
+            for (var i = 0; i < coroutines.Count; i++)
+            {
+                if (coroutines[i].IsRunning && coroutines[i].ResumeAt <= Time)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The game time of the next waiting coroutine or delayed call, or infinity when
+    /// nothing is timed.</summary>
+    public float NextTimedWake
+    {
+        get
+        {
+            var next = float.PositiveInfinity;
+            for (var i = 0; i < coroutines.Count; i++)
+            {
+                if (coroutines[i].IsRunning)
+                {
+                    next = MathF.Min(next, coroutines[i].ResumeAt);
+                }
+            }
+
+            for (var i = 0; i < delayedCalls.Count; i++)
+            {
+                if (!delayedCalls[i].Done)
+                {
+                    next = MathF.Min(next, delayedCalls[i].Due);
+                }
+            }
+
+            return next;
+        }
+    }
+
     /// <summary>Makes this engine the one the game's class-wide operations reach.</summary>
     public void MakeCurrent() => current = this;
 
@@ -406,9 +457,11 @@ public sealed class Engine
             return obj;
         }
 
-        foreach (var child in obj.Children)
+        // Indexed, not foreach: the children list is an interface, whose enumerator is boxed.
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = FindActive(child, name);
+            var found = FindActive(children[i], name);
             if (found is not null)
             {
                 return found;

@@ -10,9 +10,10 @@ public sealed class FallbackMetrics(IReadOnlyList<ITextMeasurer> fonts) : ITextM
 
     public bool HasGlyph(int codePoint)
     {
-        foreach (var font in fonts)
+        // Indexed, not foreach: an interface enumerator is boxed, and this runs per letter drawn.
+        for (var i = 0; i < fonts.Count; i++)
         {
-            if (font.HasGlyph(codePoint))
+            if (fonts[i].HasGlyph(codePoint))
             {
                 return true;
             }
@@ -23,11 +24,11 @@ public sealed class FallbackMetrics(IReadOnlyList<ITextMeasurer> fonts) : ITextM
 
     private ITextMeasurer Source(int codePoint)
     {
-        foreach (var font in fonts)
+        for (var i = 0; i < fonts.Count; i++)
         {
-            if (font.HasGlyph(codePoint))
+            if (fonts[i].HasGlyph(codePoint))
             {
-                return font;
+                return fonts[i];
             }
         }
 

@@ -93,6 +93,23 @@ public sealed class ToastNoticesTests : IDisposable
     }
 
     [Fact]
+    public void A_long_notice_wraps_inside_the_plate_and_the_plate_grows_to_hold_it()
+    {
+        notices.Show("スクリーンショットを保存しました\n/home/player/Pictures/vadado/vadado-20261224-174500-123.png");
+        host.Step(30);
+
+        var plate = host.Get(ToastNotices.RootName).WorldRect;
+        var text = host.Get("Text");
+        var label = text.GetComponent<JapaneseLabel>()!;
+        var measurer = host.Engine.Text;
+        Assert.True(label.Lines.Count >= 3);
+        Assert.All(label.LineTexts, line => Assert.True(line.Sum(c => measurer.Advance(c, label.FontSize)) <= text.WorldRect.Width, line));
+        Assert.True(text.WorldRect.Height >= label.Lines.Count * measurer.LineHeight(label.FontSize) * label.LineSpacing);
+        Assert.True(plate.Bottom <= 1280 - 112, "the plate covers the banner area");
+        Assert.True(text.WorldRect.Y >= plate.Y && text.WorldRect.Bottom <= plate.Bottom);
+    }
+
+    [Fact]
     public void Without_an_engine_a_notice_is_only_logged()
     {
         new ToastNotices(log).Show("あ");

@@ -191,11 +191,13 @@ internal static class ReaderLayer
     {
         var (number, name) = StoryChapters.TitleOf(chapter);
         var card = engine.CreateObject("TitleCard", rect: SceneKit.FullScreen, active: false);
-        card.Add(new Image { Color = Look.Night });
+        reader.CardCover = card.Add(new Image { Color = Look.Night });
         card.Add(new Button()).OnClick(reader.CloseTitleCard);
-        SceneKit.Text(engine, card, "Number", new RectF(0, 470, 720, 70), number, 40, Look.Pink, bold: true);
-        card.CreateChild("Rule", new RectF(210, 560, 300, 3)).Add(new Image { Color = Look.Pink.WithAlpha(0.8f) });
-        SceneKit.Text(engine, card, "Name", new RectF(0, 590, 720, 90), name, Look.HeadingSize, Rgba.White, bold: true);
+        var numberLabel = SceneKit.Text(engine, card, "Number", new RectF(0, 470, 720, 70), number, 40, Look.Pink, bold: true);
+        var rule = card.CreateChild("Rule", new RectF(210, 560, 300, 3)).Add(new Image { Color = Look.Pink.WithAlpha(0.8f) });
+        var nameLabel = SceneKit.Text(engine, card, "Name", new RectF(0, 590, 720, 90), name, Look.HeadingSize, Rgba.White, bold: true);
+        reader.CardWords = [numberLabel, nameLabel];
+        reader.CardRule = rule;
         return card;
     }
 }

@@ -41,11 +41,19 @@ public class StoryReader : GameBehaviour
     public GameObject[] MenuShows = [];
     public GameObject[] MenuPanels = [];
 
+    /// <summary>Panels a page itself opens (chapter 2's horror choices): Esc closes them first.</summary>
+    public GameObject[] PagePanels = [];
+
     /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
     public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
 
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;
+
+    /// <summary>The card's cover and words, which fade as the card goes.</summary>
+    public Image? CardCover;
+    public Label[] CardWords = [];
+    public Image? CardRule;
     public GameObject? Unhide;
     public Label? SkipLabel;
     public Label? AutoLabel;
@@ -299,6 +307,10 @@ public class StoryReader : GameBehaviour
             {
                 CloseTitleCard();
             }
+            else
+            {
+                FadeCard(Math.Clamp((TitleCardSeconds - cardElapsed) / CardFadeSeconds, 0f, 1f));
+            }
 
             return;
         }
@@ -338,6 +350,16 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        if (cancel && AnyActive(PagePanels))
+        {
+            foreach (var panel in PagePanels)
+            {
+                panel.SetActive(false);
+            }
+
+            return;
+        }
+
         if (hidden)
         {
             if (advance || jump || cancel || hide || back)
@@ -369,20 +391,19 @@ public class StoryReader : GameBehaviour
         Auto();
     }
 
-    private bool MenuIsOpen
-    {
-        get
-        {
-            foreach (var panel in MenuPanels)
-            {
-                if (panel.ActiveSelf)
-                {
-                    return true;
-                }
-            }
+    private bool MenuIsOpen => AnyActive(MenuPanels);
 
-            return false;
+    private static bool AnyActive(GameObject[] objects)
+    {
+        foreach (var obj in objects)
+        {
+            if (obj.ActiveSelf)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     private void Skip(bool held)
@@ -489,6 +510,19 @@ public class StoryReader : GameBehaviour
         }
     }
 
+    private const float CardFadeSeconds = 0.6f;
+
+    private void FadeCard(float alpha)
+    {
+        CardCover?.Color = CardCover.Color.WithAlpha(alpha);
+        foreach (var word in CardWords)
+        {
+            word.Color = word.Color.WithAlpha(alpha);
+        }
+
+        CardRule?.Color = CardRule.Color.WithAlpha(alpha * 0.8f);
+    }
+
     private void ShowTitleCard()
     {
         if (TitleCard is null)
@@ -496,6 +530,7 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        FadeCard(1f);
         cardElapsed = 0f;
         TitleCard.SetActive(true);
         Refresh();

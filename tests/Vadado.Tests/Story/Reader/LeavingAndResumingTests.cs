@@ -76,6 +76,23 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     }
 
     [Fact]
+    public void The_story_reset_forgets_where_each_chapter_was_left()
+    {
+        Open(1, 30);
+        Open(2, 20);
+        Host.LoadScene(Title);
+        Assert.Equal((31, 21), (ReaderKeys.Resume(1).Read(Host.Store), ReaderKeys.Resume(2).Read(Host.Store)));
+
+        SaveKeys.Game.Write(Host.Store, 3);
+        Host.LoadScene(Title);
+        Press("Reset");
+        Press(ConfirmDialog.YesButton);
+        Assert.Equal((0, 0), (ReaderKeys.Resume(1).Read(Host.Store), ReaderKeys.Resume(2).Read(Host.Store)));
+        Open(1, 0);
+        Assert.False(Host.IsActive("ResumeOffer"));
+    }
+
+    [Fact]
     public void Finishing_a_chapter_leaves_nothing_to_resume()
     {
         Open(1, 84);

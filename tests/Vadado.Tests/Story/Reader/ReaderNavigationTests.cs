@@ -55,6 +55,23 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Assert.True(Host.IsActive("Btn1a"));
     }
 
+    [Theory]
+    [InlineData("Btn2a", "a2")]
+    [InlineData("Btn2b", "b3")]
+    public void A_horror_panel_covers_the_page_and_esc_closes_it_before_the_menu(string choice, string panel)
+    {
+        Open(2, 41, horror: true);
+        Press(choice);
+        var cover = Host.Get(panel).GetComponent<Vadado.Platform.UI.Overlay>()!;
+        Assert.True(cover.BlocksPointer);
+        Assert.Equal(255, cover.MaterialColor.A);
+
+        PressButton(InputState.Cancel);
+        Assert.False(Host.IsActive(panel));
+        Assert.False(Host.IsActive("StoryMenu"));
+        Assert.Equal(41, Place(2));
+    }
+
     [Fact]
     public void Hiding_the_text_box_leaves_the_picture_and_any_press_brings_the_box_back()
     {

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+
+namespace Vadado.Desktop.Rendering;
+
+/// <summary>Decodes PNGs into premultiplied RGBA on a few low-priority worker threads, pictures
+/// needed on screen before pictures fetched ahead. Finished pictures wait in <see cref="Done"/>
+/// for the main thread, which alone talks to the graphics device.</summary>
+internal sealed class PictureDecoder : IDisposable
+{
+    private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> urgent = new();
+    private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> ahead = new();
+    private readonly SemaphoreSlim work = new(0);
+    private readonly Thread[] workers;
+    private volatile bool stopping;
+
+    public PictureDecoder(int workerCount)
+    {
+        workers = new Thread[workerCount];
+        for (var i = 0; i < workerCount; i++)
+        {
+            workers[i] = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "picture decoder" };
+            workers[i].Start();
+        }
+    }
+
+    /// <summary>Decoded (or failed) pictures, in the order they finished.</summary>
+    public ConcurrentQueue<PictureEntry> Done { get; } = new();
+
+    /// <summary>Set when a picture finishes, so a waiting main thread can wake.</summary>
+    public AutoResetEvent Finished { get; } = new(false);
+
+    public void Enqueue(PictureEntry entry, Stream png, bool needed)
+    {
+        (needed ? urgent : ahead).Enqueue((entry, png));
+        work.Release();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        // Not joined: the threads are background ones, and a closing app has no use for the
+        // sound or picture they may be in the middle of.
+        work.Release(workers.Length);
+        Finished.Dispose();
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            work.Wait();
+            if (stopping)
+            {
+                return;
+            }
+
+            if (!urgent.TryDequeue(out var job) && !ahead.TryDequeue(out job))
+            {
+                continue;
+            }
+
+            Decode(job.Entry, job.Png);
+            Done.Enqueue(job.Entry);
+            Finished.Set();
+        }
+    }
+
+    private static void Decode(PictureEntry entry, Stream png)
+    {
+        try
+        {
+            using (png)
+            {
+                var image = ImageResult.FromStream(png, ColorComponents.RedGreenBlueAlpha);
+                DefaultColorProcessors.PremultiplyAlpha(image.Data);
+                entry.Width = image.Width;
+                entry.Height = image.Height;
+                entry.Pixels = image.Data;
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            entry.Failure = $"{e.GetType().Name}: {e.Message}";
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vadado.Desktop.Rendering;
+
+/// <summary>One picture on its way from PNG to texture, and how recently it was drawn.</summary>
+internal sealed class PictureEntry(string name)
+{
+    public string Name { get; } = name;
+
+    public PictureState State { get; set; } = PictureState.Queued;
+
+    /// <summary>Premultiplied RGBA rows, set by a worker; dropped once uploaded.</summary>
+    public byte[]? Pixels { get; set; }
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    public string? Failure { get; set; }
+
+    public Texture2D? Texture { get; set; }
+
+    /// <summary>Rows already copied into the texture.</summary>
+    public int UploadedRows { get; set; }
+
+    /// <summary>Needed on screen now rather than fetched ahead.</summary>
+    public bool Urgent { get; set; }
+
+    public long LastUsedFrame { get; set; }
+
+    public long Bytes => 4L * Width * Height;
+}

@@ -1,0 +1,11 @@
+namespace Vadado.Desktop.Rendering;
+
+internal enum PictureState
+{
+    Queued,
+    Decoded,
+    Uploading,
+    Resident,
+    Failed,
+    Evicted,
+}
