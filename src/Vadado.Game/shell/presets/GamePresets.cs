@@ -93,10 +93,11 @@ internal static class GamePresets
 
         Row("normal-q1", SceneNames.Select, "Normal mode, its first question, entered from the mode select", store: "Game=1",
             then: "click Nomal", ends: SceneNames.No2Quiz),
+        Row("easy-q1-bank-order", SceneNames.No1Quiz, "Easy mode, its first question in bank order", then: "frames 3"),
         Row("easy-clear", SceneNames.No1Quiz, "Easy mode cleared on a first launch: the normal mode opens",
-            then: "do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; frames 70; seconds 0.5; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
+            then: "do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("easy-over", SceneNames.No1Quiz, "Easy mode lost on its first two questions",
-            then: "do answer-wrong; seconds 2.7; do answer-wrong; seconds 2.7; frames 70; seconds 0.5; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
+            then: "do answer-wrong; seconds 2.7; do answer-wrong; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("normal-card", SceneNames.No2Quiz, "Normal mode: the card after the third answer, before the story", store: "Game=1",
             set: "No2Quiz.numberQuestions=3 No2Quiz.questionIndex=2", then: "do answer-right; seconds 1.6"),
         Row("normal-q2", SceneNames.No2Quiz, "Normal mode, question 2 on screen", store: "Game=1",
