@@ -58,7 +58,7 @@ internal static class Chapter1Scene
         Sounds(engine, player);
 
         GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b, player.Btn3a, player.Btn3b, player.Btn4a, player.Btn4b];
-        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+        ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [fader],
             [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices.OfType<GameObject>()],
             menu.Novel1Setting));

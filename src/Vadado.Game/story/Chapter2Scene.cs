@@ -74,7 +74,7 @@ internal static class Chapter2Scene
         Sounds(engine, player, horror);
 
         GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b];
-        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+        ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [fader],
             [box, back, setting, next, .. choices.OfType<GameObject>()],
             menu.Novel2Setting)).PagePanels = [handler.a2!, handler.b2!, handler.b3!];

@@ -68,17 +68,8 @@ internal static class ReaderLayer
         reader.Chrome = [.. chrome];
     }
 
-    /// <summary>What a chapter hands the reader.</summary>
-    public sealed record Parts(
-        IStoryPage Page,
-        Action Next,
-        GameObject NextButton,
-        TextFader[] Faders,
-        GameObject[] Chrome,
-        Action? OpenSettings);
-
     /// <summary>Builds the rest, last in the scene so it lies over the page, and attaches the reader.</summary>
-    public static StoryReader Finish(Engine engine, StoryReader reader, Parts parts, GameObject[]? menuShows = null, GameObject[]? menuPanels = null)
+    public static StoryReader Finish(Engine engine, StoryReader reader, ReaderParts parts, GameObject[]? menuShows = null, GameObject[]? menuPanels = null)
     {
         reader.Page = parts.Page;
         reader.Next = parts.Next;

@@ -19,6 +19,9 @@ public class StoryReader : GameBehaviour
     public const float SkipPageSeconds = 1f / 15f;
     public const float TitleCardSeconds = 2.5f;
 
+    /// <summary>Said when skipping stops because the page is new to the reader.</summary>
+    public const string UnreadNotice = "ここから先は、まだ読んでいません";
+
     /// <summary>The skip toggle while it runs: a press stops it.</summary>
     public const string SkipOnText = "とめる";
 
@@ -422,6 +425,11 @@ public class StoryReader : GameBehaviour
 
         if (Page!.IsChoice || Page.IsTimed || !wasRead)
         {
+            if (!wasRead)
+            {
+                Engine.Services.Notices.Show(UnreadNotice);
+            }
+
             ReaderState.SkipOn = false;
             ReaderState.SkipHalted = held;
             ReaderState.SkipClock = 0f;
