@@ -12,6 +12,9 @@ internal sealed class ToastPlate : Behaviour
     public const float FadeSeconds = 0.3f;
     public const int MaxWaiting = 3;
 
+    /// <summary>The label's object; a name of its own, so no screen's lookup finds it instead.</summary>
+    public const string TextName = "NoticeText";
+
     /// <summary>Above every panel, so a notice raised under a modal still shows.</summary>
     private const int SortOrder = PanelKit.ModalSortOrder + 100;
 
@@ -44,8 +47,8 @@ internal sealed class ToastPlate : Behaviour
         var image = root.Add(new Image { Sprite = picture, Color = picture is null ? new Rgba(0x3A, 0x32, 0x3E) : Rgba.White });
 
         // The panel is see-through by design (a story text box); twice over it reads as solid.
-        var second = root.CreateChild("Plate", new RectF(0, 0, Width, MinHeight)).Add(new Image { Sprite = picture, Color = image.Color });
-        var text = root.CreateChild("Text", new RectF(PadX, PadY, Width - (2 * PadX), MinHeight - (2 * PadY)))
+        var second = root.CreateChild("NoticePlate", new RectF(0, 0, Width, MinHeight)).Add(new Image { Sprite = picture, Color = image.Color });
+        var text = root.CreateChild(TextName, new RectF(PadX, PadY, Width - (2 * PadX), MinHeight - (2 * PadY)))
             .Add(new JapaneseLabel { FontSize = FontSize, Color = TextColor, Bold = true, LineSpacing = LineSpacing, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
         var toast = root.Add(new ToastPlate());
         toast.plates = [image, second];

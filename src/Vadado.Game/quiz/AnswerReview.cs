@@ -18,6 +18,10 @@ public class AnswerReview : GameBehaviour
     public const int VisibleRows = 5;
     public const string TimedOutText = "時間切れ";
 
+    /// <summary>The width and size a question is set in on its row.</summary>
+    public const float QuestionWidth = 516;
+    public const float QuestionSize = 26;
+
     private const float RowHeight = 176;
     private static readonly Rgba RightInk = new(0x2E, 0x9E, 0x5A);
     private static readonly Rgba WrongInk = new(0xD0, 0x2A, 0x3C);
@@ -135,8 +139,8 @@ public class AnswerReview : GameBehaviour
         var row = sheet.CreateChild(RowPrefix + (i + 1).ToString(CultureInfo.InvariantCulture), new RectF(24, 100 + (i * RowHeight), 612, RowHeight - 12));
         row.Add(new Image { Color = new Rgba(0xFF, 0xFF, 0xFF, 0xB0) });
         row.CreateChild("ReviewNumber", new RectF(10, 8, 70, 44)).Add(new Label { FontSize = 30, Bold = true, Color = Look.Rose });
-        row.CreateChild("ReviewQuestion", new RectF(84, 6, 516, 80))
-            .Add(new JapaneseLabel { FontSize = 26, Bold = true, Color = Look.Ink, VerticalAlign = VerticalAlign.Middle });
+        row.CreateChild("ReviewQuestion", new RectF(84, 6, QuestionWidth, 80))
+            .Add(new JapaneseLabel { FontSize = QuestionSize, Bold = true, Color = Look.Ink, VerticalAlign = VerticalAlign.Middle });
         row.CreateChild("ReviewChosen", new RectF(84, 90, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Align = TextAlign.Left });
         row.CreateChild("ReviewCorrect", new RectF(84, 126, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Color = Look.Ink, Align = TextAlign.Left });
         return row;

@@ -45,8 +45,13 @@ public sealed class ConfirmDialog : GameBehaviour
         plate.CreateChild(QuestionObject, new RectF(40, 40, 520, 220))
             .Add(new JapaneseLabel
             {
-                Text = question, FontSize = Look.BodySize, Color = Look.Ink, Bold = true, LineSpacing = 1.15f,
-                Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle,
+                Text = question,
+                FontSize = Look.BodySize,
+                Color = Look.Ink,
+                Bold = true,
+                LineSpacing = 1.15f,
+                Align = TextAlign.Center,
+                VerticalAlign = VerticalAlign.Middle,
             });
 
         SceneKit.Button(engine, plate, YesButton, new RectF(50, 290, 235, 100), "btn_pink", YesText, dialog.Yes);

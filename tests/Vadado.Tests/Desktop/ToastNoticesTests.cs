@@ -38,7 +38,7 @@ public sealed class ToastNoticesTests : IDisposable
     {
         notices.Show("セーブできませんでした");
         host.Step(6);
-        Assert.Equal("セーブできませんでした", host.TextOf("Text"));
+        Assert.Equal("セーブできませんでした", host.TextOf(ToastPlate.TextName));
         var early = Alpha();
         host.LoadScene("B");
         host.Step(24);
@@ -46,7 +46,7 @@ public sealed class ToastNoticesTests : IDisposable
         Assert.Equal(1f, Alpha());
 
         host.Step((int)(ToastPlate.ShowSeconds * 60) - 20);
-        Assert.Equal("", host.TextOf("Text"));
+        Assert.Equal("", host.TextOf(ToastPlate.TextName));
         Assert.Equal(0f, Alpha());
         Assert.Contains("notice: セーブできませんでした", log.Lines);
     }
@@ -62,7 +62,7 @@ public sealed class ToastNoticesTests : IDisposable
         for (var frame = 0; frame < 60 * 8; frame++)
         {
             host.Step();
-            var text = host.TextOf("Text");
+            var text = host.TextOf(ToastPlate.TextName);
             if (text != "" && (seen.Count == 0 || seen[^1] != text))
             {
                 seen.Add(text);
@@ -99,7 +99,7 @@ public sealed class ToastNoticesTests : IDisposable
         host.Step(30);
 
         var plate = host.Get(ToastNotices.RootName).WorldRect;
-        var text = host.Get("Text");
+        var text = host.Get(ToastPlate.TextName);
         var label = text.GetComponent<JapaneseLabel>()!;
         var measurer = host.Engine.Text;
         Assert.True(label.Lines.Count >= 3);
