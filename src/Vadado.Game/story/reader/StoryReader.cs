@@ -48,7 +48,7 @@ public class StoryReader : GameBehaviour
     public GameObject[] PagePanels = [];
 
     /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
-    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
+    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、\nまたこのページから読めます。";
 
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;

@@ -24,7 +24,8 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         PressButton(InputState.Cancel);
         Press(toTitle);
         Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
-        Assert.Contains("ここまでの続きは、またこのページから読めます", Host.TextOf(ConfirmDialog.QuestionObject));
+        Assert.Equal(StoryReader.TitleQuestion, Host.TextOf(ConfirmDialog.QuestionObject));
+        Assert.Contains("このページから読めます", StoryReader.TitleQuestion);
 
         // No keeps the reader where they were; Esc is no too.
         Press(ConfirmDialog.NoButton);
