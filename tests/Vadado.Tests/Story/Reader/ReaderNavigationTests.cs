@@ -144,6 +144,22 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Assert.Equal(page + 1, Place(chapter));
     }
 
+    [Theory]
+    [InlineData(0, 5.4f)]
+    [InlineData(1, 9f)]
+    [InlineData(2, 13.5f)]
+    public void The_auto_wait_shortens_or_lengthens_a_page_own_delay(int wait, float seconds)
+    {
+        InstantText();
+        ReaderKeys.AutoWait.Write(Host.Store, wait);
+        YndereNovelMode.Auto = YandereNovelGameSlect.A = 1;
+        Open(1, 3);
+        Host.StepSeconds(seconds - 0.1f);
+        Assert.Equal(3, Place(1));
+        Host.StepSeconds(0.2f);
+        Assert.Equal(4, Place(1));
+    }
+
     [Fact]
     public void Esc_opens_the_menu_and_closes_it_again_and_the_page_waits_meanwhile()
     {
