@@ -116,10 +116,10 @@ internal static class ReaderLayer
         {
             var row = root.CreateChild("Row" + i, new RectF(40, RowTop + (i * RowHeight), 640, RowHeight - 12));
             row.Add(new Image { Color = new Rgba(0xFF, 0xFF, 0xFF, 0x10) });
-            var speaker = row.CreateChild("Speaker", new RectF(20, 8, 600, 36))
-                .Add(new Label { FontSize = 26, Color = Look.Pink, Bold = true, Align = TextAlign.Left });
-            var text = row.CreateChild("Text", new RectF(20, 44, 600, RowHeight - 60))
-                .Add(new JapaneseLabel { FontSize = 27, Color = Rgba.White, LineSpacing = 1.1f, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
+            var speaker = row.CreateChild("Speaker", new RectF(20, 6, 600, 32))
+                .Add(new Label { FontSize = 24, Color = Look.Pink, Bold = true, Align = TextAlign.Left });
+            var text = row.CreateChild("Text", new RectF(20, 38, 600, RowHeight - 50))
+                .Add(new JapaneseLabel { FontSize = 25, Color = Rgba.White, LineSpacing = 1.05f, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
             rows[i] = (speaker, text);
         }
 
