@@ -22,7 +22,7 @@ public class AnswerReview : GameBehaviour
     public const float QuestionWidth = 516;
     public const float QuestionSize = 26;
 
-    private const float RowHeight = 176;
+    private const float RowHeight = 168;
     private static readonly Rgba RightInk = new(0x2E, 0x9E, 0x5A);
     private static readonly Rgba WrongInk = new(0xD0, 0x2A, 0x3C);
 
@@ -54,7 +54,7 @@ public class AnswerReview : GameBehaviour
     {
         var panel = engine.CreateObject(PanelObject, rect: SceneKit.FullScreen);
         panel.Add(new Overlay { MaterialColor = new Rgba(0x2A, 0x1A, 0x3A, 0xA0), BlocksPointer = true });
-        var sheet = panel.CreateChild("Sheet", new RectF(30, 70, 660, 1140));
+        var sheet = panel.CreateChild("Sheet", new RectF(30, 30, 660, 1120));
         sheet.Add(new Image { Sprite = engine.Sprites.Get("panel_cream"), Color = Rgba.White });
         sheet.CreateChild("Heading", new RectF(0, 18, 660, 70)).Add(new Label { Text = "ふりかえり", FontSize = 46, Bold = true, Color = Look.Ink });
         for (var i = 0; i < VisibleRows; i++)
@@ -62,10 +62,10 @@ public class AnswerReview : GameBehaviour
             rows[i] = Row(sheet, i);
         }
 
-        page = sheet.CreateChild("ReviewPage", new RectF(230, 970, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
-        Arrow(engine, sheet, "ReviewUp", new RectF(40, 960, 150, 72), "▲", "Up", () => Scroll(-1));
-        Arrow(engine, sheet, "ReviewDown", new RectF(470, 960, 150, 72), "▼", "Down", () => Scroll(1));
-        SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1044, 260, 76), "btn_pink", "とじる", Close, 32);
+        page = sheet.CreateChild("ReviewPage", new RectF(230, 950, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
+        Arrow(engine, sheet, "ReviewUp", new RectF(40, 940, 150, 72), "▲", "Up", () => Scroll(-1));
+        Arrow(engine, sheet, "ReviewDown", new RectF(470, 940, 150, 72), "▼", "Down", () => Scroll(1));
+        SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1026, 260, 76), "btn_pink", "とじる", Close, 32);
         return panel;
     }
 
@@ -141,8 +141,8 @@ public class AnswerReview : GameBehaviour
         row.CreateChild("ReviewNumber", new RectF(10, 8, 70, 44)).Add(new Label { FontSize = 30, Bold = true, Color = Look.Rose });
         row.CreateChild("ReviewQuestion", new RectF(84, 6, QuestionWidth, 80))
             .Add(new JapaneseLabel { FontSize = QuestionSize, Bold = true, Color = Look.Ink, VerticalAlign = VerticalAlign.Middle });
-        row.CreateChild("ReviewChosen", new RectF(84, 90, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Align = TextAlign.Left });
-        row.CreateChild("ReviewCorrect", new RectF(84, 126, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Color = Look.Ink, Align = TextAlign.Left });
+        row.CreateChild("ReviewChosen", new RectF(84, 86, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Align = TextAlign.Left });
+        row.CreateChild("ReviewCorrect", new RectF(84, 120, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Color = Look.Ink, Align = TextAlign.Left });
         return row;
     }
 
