@@ -18,7 +18,7 @@ internal static class ReaderLayer
     {
         var reader = new StoryReader();
         var area = engine.CreateObject("PageArea", rect: SceneKit.FullScreen);
-        area.Add(new Button()).OnClick(reader.Advance);
+        area.Add(new Button { Focusable = false }).OnClick(reader.Advance);
         return reader;
     }
 
