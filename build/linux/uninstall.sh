@@ -21,10 +21,11 @@ fi
 entries=$(cat -- "$manifest")
 rm -f -- "$manifest"
 
-# Only what lies where the installer puts things is touched, whatever the list says.
+# Only the kinds of file the installer puts down are touched, whatever the list says (the menu
+# entry and icons wherever $XDG_DATA_HOME pointed at install time).
 ours() {
     case $1 in
-        "$lib"/* | "$HOME"/.local/bin/vadado | "$data"/applications/vadado.desktop | "$data"/icons/hicolor/*/apps/vadado.png) return 0 ;;
+        "$lib"/* | "$HOME"/.local/bin/vadado | /*/applications/vadado.desktop | /*/icons/hicolor/*/apps/vadado.png) return 0 ;;
         *) return 1 ;;
     esac
 }

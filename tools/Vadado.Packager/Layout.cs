@@ -18,6 +18,7 @@ public static class Layout
         File.Copy(Path.Combine(Repo.Fonts, "OFL-Noto.txt"), Path.Combine(licences, "OFL-Noto.txt"));
         File.Copy(Path.Combine(Repo.Build, "licences", "LGPL-2.1.txt"), Path.Combine(licences, "LGPL-2.1.txt"));
         var packages = LicenceNotice.Read(target);
+        LicenceNotice.CheckCovers(packages, Path.Combine(app, "vadado.deps.json"));
         File.WriteAllText(Path.Combine(licences, "THIRD-PARTY-NOTICES.txt"), LicenceNotice.Write(packages));
         var runtime = packages.First(p => p.Id.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal));
         var runtimeNotices = Path.Combine(runtime.Folder, "THIRD-PARTY-NOTICES.TXT");

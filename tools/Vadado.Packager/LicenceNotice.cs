@@ -42,6 +42,23 @@ public static class LicenceNotice
         return result.OrderBy(p => p.Id, StringComparer.OrdinalIgnoreCase).ToList();
     }
 
+    /// <summary>Fails unless every package and runtime pack the published build names in its
+    /// dependency file is in the notice.</summary>
+    public static void CheckCovers(IReadOnlyList<PackageLicence> packages, string depsJson)
+    {
+        using var deps = JsonDocument.Parse(File.ReadAllBytes(depsJson));
+        var listed = packages.Select(p => $"{p.Id}/{p.Version}").ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var missing = deps.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(l => l.Value.GetProperty("type").GetString() is "package" or "runtimepack")
+            .Select(l => l.Name.StartsWith("runtimepack.", StringComparison.Ordinal) ? l.Name["runtimepack.".Length..] : l.Name)
+            .Where(name => !listed.Contains(name))
+            .ToList();
+        if (missing.Count > 0)
+        {
+            throw new InvalidDataException("the build ships packages the notice does not list: " + string.Join(", ", missing));
+        }
+    }
+
     public static string Write(IReadOnlyList<PackageLicence> packages)
     {
         var text = new StringBuilder();

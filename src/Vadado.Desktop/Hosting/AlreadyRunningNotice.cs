@@ -7,8 +7,9 @@ using Vadado.Platform.UI;
 namespace Vadado.Desktop.Hosting;
 
 /// <summary>What a second copy of the game does: a short window that says the game is already
-/// running, then it ends with success. It touches nothing in the data folder (no log, no
-/// settings); its own engine keeps its store in a scratch folder removed at the end.</summary>
+/// running, then it asks the running copy to come to the front and ends with success. It
+/// touches nothing else in the data folder (no log, no settings); its own engine keeps its
+/// store in a scratch folder removed at the end.</summary>
 public static class AlreadyRunningNotice
 {
     public const string Message = "vadado はもう起動しています";
@@ -41,6 +42,11 @@ public static class AlreadyRunningNotice
             using var timer = new Timer(_ => window.RequestClose(), null, options.IsSmoke ? Timeout.Infinite : ShowMilliseconds, Timeout.Infinite);
             window.Run();
             engine.Shutdown();
+            if (!options.IsSmoke)
+            {
+                FocusRequests.Ask(dataFolder);
+            }
+
             return 0;
         }
         finally

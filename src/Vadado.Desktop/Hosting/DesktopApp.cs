@@ -97,6 +97,7 @@ public static class DesktopApp
                 }
 
                 using var window = new VadadoWindow(options, engine, content, services, shots) { Driver = driver };
+                using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
 
                 // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
                 using var interrupt = OnSignal(PosixSignal.SIGINT, Close);

@@ -72,6 +72,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool wasRightDown;
     private bool screenshotRequested;
     private volatile bool closeRequested;
+    private volatile bool focusRequested;
     private readonly WindowPlacement? saved;
     private Point? windowedPosition;
 
@@ -147,6 +148,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
     public void RequestClose() => closeRequested = true;
 
+    /// <summary>Asks the window to come to the front at its next frame; safe from any thread.</summary>
+    public void RequestFocus() => focusRequested = true;
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -217,6 +221,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             Exit();
             return;
+        }
+
+        if (focusRequested)
+        {
+            focusRequested = false;
+            services.Log.Write(WindowRaise.Raise(Window.Handle) ? "another copy was started: window raised" : "another copy was started");
         }
 
         var elapsed = (float)gameTime.ElapsedGameTime.TotalSeconds;

@@ -146,7 +146,7 @@ public sealed class KeyRouter(InputMap map)
         pressable.Clear();
         for (var i = floor + 1; i < objects.Count; i++)
         {
-            if (objects[i].GetComponent<Button>() is { CanBePressed: true } button)
+            if (objects[i].GetComponent<Button>() is { CanBePressed: true, Focusable: true } button)
             {
                 pressable.Add(button);
             }

@@ -12,14 +12,21 @@ internal sealed class ToastPlate : Behaviour
     public const float FadeSeconds = 0.3f;
     public const int MaxWaiting = 3;
 
+    /// <summary>The label's object; a name of its own, so no screen's lookup finds it instead.</summary>
+    public const string TextName = "NoticeText";
+
     /// <summary>Above every panel, so a notice raised under a modal still shows.</summary>
     private const int SortOrder = PanelKit.ModalSortOrder + 100;
 
     private const float Width = 620;
-    private const float Height = 100;
+    private const float MinHeight = 100;
+    private const float PadX = 36;
+    private const float PadY = 18;
+    private const float FontSize = 30;
+    private const float LineSpacing = 1.1f;
 
-    /// <summary>Clear of the bottom banner strip.</summary>
-    private const float Top = 1280 - 112 - 28 - Height;
+    /// <summary>Clear of the bottom banner strip; a longer notice grows upwards from here.</summary>
+    private const float Bottom = 1280 - 112 - 28;
 
     private static readonly Rgba TextColor = new(0xFF, 0xF4, 0xE8);
 
@@ -33,16 +40,16 @@ internal sealed class ToastPlate : Behaviour
 
     public static ToastPlate Create(Engine engine, string name)
     {
-        var root = engine.CreateObject(name, rect: new RectF((720 - Width) / 2, Top, Width, Height));
+        var root = engine.CreateObject(name, rect: new RectF((720 - Width) / 2, Bottom - MinHeight, Width, MinHeight));
         root.SortOrder = SortOrder;
         root.DontDestroyOnLoad();
         var picture = engine.Sprites.Get("panel_dark");
         var image = root.Add(new Image { Sprite = picture, Color = picture is null ? new Rgba(0x3A, 0x32, 0x3E) : Rgba.White });
 
         // The panel is see-through by design (a story text box); twice over it reads as solid.
-        var second = root.CreateChild("Plate", new RectF(0, 0, Width, Height)).Add(new Image { Sprite = picture, Color = image.Color });
-        var text = root.CreateChild("Text", new RectF(36, 14, Width - 72, Height - 28))
-            .Add(new JapaneseLabel { FontSize = 30, Color = TextColor, Bold = true, LineSpacing = 1.1f, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
+        var second = root.CreateChild("NoticePlate", new RectF(0, 0, Width, MinHeight)).Add(new Image { Sprite = picture, Color = image.Color });
+        var text = root.CreateChild(TextName, new RectF(PadX, PadY, Width - (2 * PadX), MinHeight - (2 * PadY)))
+            .Add(new JapaneseLabel { FontSize = FontSize, Color = TextColor, Bold = true, LineSpacing = LineSpacing, Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
         var toast = root.Add(new ToastPlate());
         toast.plates = [image, second];
         toast.label = text;
@@ -97,6 +104,7 @@ internal sealed class ToastPlate : Behaviour
         Current = text;
         shownFor = 0;
         label!.Text = text;
+        FitToText();
         SetAlpha(0f);
     }
 
@@ -105,6 +113,16 @@ internal sealed class ToastPlate : Behaviour
         Current = null;
         label!.Text = "";
         SetAlpha(0f);
+    }
+
+    /// <summary>Tall enough for every line of the notice (a file path can take three).</summary>
+    private void FitToText()
+    {
+        var lines = Math.Max(1, label!.Lines.Count);
+        var height = MathF.Max(MinHeight, (lines * Engine.Text.LineHeight(FontSize) * LineSpacing) + (2 * PadY));
+        GameObject.Rect = GameObject.Rect with { Y = Bottom - height, Height = height };
+        plates[1].GameObject.Rect = new RectF(0, 0, Width, height);
+        label.GameObject.Rect = new RectF(PadX, PadY, Width - (2 * PadX), height - (2 * PadY));
     }
 
     private void SetAlpha(float alpha)

@@ -52,7 +52,7 @@ internal static class CreditScenes
         SceneKit.Background(engine, "bg_credits", Look.Night);
         SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM, volume: 0.8f);
         var credit = engine.CreateObject("Credit").Add(new Credit());
-        credit.Btn_next = NextButton(engine, () => engine.LoadScene(SceneNames.CreditIrasto2));
+        credit.Btn_next = NextButton(engine, () => engine.LoadScene(SceneNames.CreditIrasto2), credit.Next);
         Roll(engine, 1280, credit.Next);
     }
 
@@ -61,7 +61,7 @@ internal static class CreditScenes
         SceneKit.Background(engine, "bg_credits", Look.Night);
         SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM, volume: 0.8f);
         var credit = engine.CreateObject("Credit").Add(new Credit());
-        credit.Btn_next = NextButton(engine, () => engine.LoadScene(SceneNames.NewTitle));
+        credit.Btn_next = NextButton(engine, () => engine.LoadScene(SceneNames.NewTitle), credit.Next2);
 
         // The busts fade out at their feet; the farewell comes below the last of them, clear of faces.
         var roll = engine.CreateObject("Roll", rect: new RectF(0, 1280, 720, 1720));
@@ -107,13 +107,13 @@ internal static class CreditScenes
         }
     }
 
-    private static GameObject NextButton(Engine engine, Action onClick)
+    /// <summary>The way on, hidden until the roll ends; Esc presses it once shown, and before
+    /// that ends the roll as its last line would (<paramref name="rollEnd"/>).</summary>
+    private static GameObject NextButton(Engine engine, Action onClick, Action rollEnd)
     {
         var button = SceneKit.Button(engine, null, "Btn_next", new RectF(210, 1120, 300, 100), "btn_pink", "つぎへ", onClick);
         button.GameObject.SetActive(false);
-
-        // Esc moves on once the roll has shown the way on.
-        BackKey.For(engine, button);
+        BackKey.For(engine, button).Fallback = rollEnd;
         return button.GameObject;
     }
 

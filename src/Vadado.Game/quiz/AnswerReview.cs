@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vadado.Game.Story.Reader;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -6,7 +8,8 @@ namespace Vadado.Game.QuizMode;
 
 /// <summary>"ふりかえる" on a result screen: a panel over it listing the stage's or run's
 /// questions in the order asked, each with the player's answer and the right one. A few rows
-/// show at a time; ▲ ▼ (or the arrow keys) scroll, "とじる" or Esc closes.</summary>
+/// show at a time; ▲ ▼, the arrow keys, Page Up / Down or the wheel scroll; "とじる" or Esc
+/// closes.</summary>
 public class AnswerReview : GameBehaviour
 {
     public const string ButtonObject = "Review";
@@ -15,7 +18,11 @@ public class AnswerReview : GameBehaviour
     public const int VisibleRows = 5;
     public const string TimedOutText = "時間切れ";
 
-    private const float RowHeight = 176;
+    /// <summary>The width and size a question is set in on its row.</summary>
+    public const float QuestionWidth = 516;
+    public const float QuestionSize = 26;
+
+    private const float RowHeight = 168;
     private static readonly Rgba RightInk = new(0x2E, 0x9E, 0x5A);
     private static readonly Rgba WrongInk = new(0xD0, 0x2A, 0x3C);
 
@@ -46,8 +53,8 @@ public class AnswerReview : GameBehaviour
     private GameObject BuildPanel(Engine engine)
     {
         var panel = engine.CreateObject(PanelObject, rect: SceneKit.FullScreen);
-        panel.Add(new Overlay { MaterialColor = new Rgba(0x2A, 0x1A, 0x3A, 0xA0) });
-        var sheet = panel.CreateChild("Sheet", new RectF(30, 70, 660, 1140));
+        panel.Add(new Overlay { MaterialColor = new Rgba(0x2A, 0x1A, 0x3A, 0xA0), BlocksPointer = true });
+        var sheet = panel.CreateChild("Sheet", new RectF(30, 30, 660, 1120));
         sheet.Add(new Image { Sprite = engine.Sprites.Get("panel_cream"), Color = Rgba.White });
         sheet.CreateChild("Heading", new RectF(0, 18, 660, 70)).Add(new Label { Text = "ふりかえり", FontSize = 46, Bold = true, Color = Look.Ink });
         for (var i = 0; i < VisibleRows; i++)
@@ -55,15 +62,39 @@ public class AnswerReview : GameBehaviour
             rows[i] = Row(sheet, i);
         }
 
-        page = sheet.CreateChild("ReviewPage", new RectF(230, 970, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
-        Arrow(engine, sheet, "ReviewUp", new RectF(40, 960, 150, 72), "▲", "Up", () => Scroll(-1));
-        Arrow(engine, sheet, "ReviewDown", new RectF(470, 960, 150, 72), "▼", "Down", () => Scroll(1));
-        var close = SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1044, 260, 76), "btn_pink", "とじる", Close, 32);
-        close.Shortcut = "Escape";
+        page = sheet.CreateChild("ReviewPage", new RectF(230, 950, 200, 50)).Add(new Label { FontSize = 28, Color = Look.InkSoft, Bold = true });
+        Arrow(engine, sheet, "ReviewUp", new RectF(40, 940, 150, 72), "▲", "Up", () => Scroll(-1));
+        Arrow(engine, sheet, "ReviewDown", new RectF(470, 940, 150, 72), "▼", "Down", () => Scroll(1));
+        SceneKit.Button(engine, sheet, "ReviewClose", new RectF(200, 1026, 260, 76), "btn_pink", "とじる", Close, 32);
         return panel;
     }
 
     public void Close() => panel?.SetActive(false);
+
+    protected override void Update()
+    {
+        if (panel is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        // The wheel and Page Up / Down come as the reader's history and advance buttons.
+        var input = Engine.Input;
+        if (input.GetButtonDown(InputState.Cancel))
+        {
+            // Closed once every behaviour has seen this frame's Esc, so the screen's own way back
+            // still finds the panel over it and leaves the press to it.
+            Invoke(Close, 0f);
+        }
+        else if (input.GetButtonDown(ReaderButtons.History))
+        {
+            Scroll(-1);
+        }
+        else if (input.GetButtonDown(ReaderButtons.Advance))
+        {
+            Scroll(1);
+        }
+    }
 
     /// <summary>Moves the visible rows by the given number of entries, within the list.</summary>
     public void Scroll(int by)
@@ -108,10 +139,10 @@ public class AnswerReview : GameBehaviour
         var row = sheet.CreateChild(RowPrefix + (i + 1).ToString(CultureInfo.InvariantCulture), new RectF(24, 100 + (i * RowHeight), 612, RowHeight - 12));
         row.Add(new Image { Color = new Rgba(0xFF, 0xFF, 0xFF, 0xB0) });
         row.CreateChild("ReviewNumber", new RectF(10, 8, 70, 44)).Add(new Label { FontSize = 30, Bold = true, Color = Look.Rose });
-        row.CreateChild("ReviewQuestion", new RectF(84, 6, 516, 80))
-            .Add(new JapaneseLabel { FontSize = 26, Bold = true, Color = Look.Ink, VerticalAlign = VerticalAlign.Middle });
-        row.CreateChild("ReviewChosen", new RectF(84, 90, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Align = TextAlign.Left });
-        row.CreateChild("ReviewCorrect", new RectF(84, 126, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Color = Look.Ink, Align = TextAlign.Left });
+        row.CreateChild("ReviewQuestion", new RectF(84, 6, QuestionWidth, 80))
+            .Add(new JapaneseLabel { FontSize = QuestionSize, Bold = true, Color = Look.Ink, VerticalAlign = VerticalAlign.Middle });
+        row.CreateChild("ReviewChosen", new RectF(84, 86, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Align = TextAlign.Left });
+        row.CreateChild("ReviewCorrect", new RectF(84, 120, 516, 36)).Add(new Label { FontSize = 26, Bold = true, Color = Look.Ink, Align = TextAlign.Left });
         return row;
     }
 

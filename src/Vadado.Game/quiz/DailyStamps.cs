@@ -36,8 +36,10 @@ public static class DailyStamps
         icon.Add(new Image { Sprite = star, Color = star is null ? Look.Rose : Rgba.White, PreserveAspect = true });
         var value = badge.CreateChild(CountObject, new RectF(56, 0, rect.Width - 66, rect.Height));
         var count = value.Add(new Label { Text = "", FontSize = Look.SmallSize + 6, Color = Look.Ink, Bold = true });
-        badge.CreateChild("StampCaption", new RectF(-24, rect.Height + 2, rect.Width + 24, 26))
-            .Add(new Label { Text = Caption, FontSize = 18, Color = Look.Ink, Bold = true, Outline = Rgba.White });
+        // Under the badge, or beside it where the badge sits on the canvas's bottom edge.
+        var below = rect.Bottom + 28 <= Look.CanvasHeight;
+        badge.CreateChild("StampCaption", below ? new RectF(-24, rect.Height + 2, rect.Width + 24, 26) : new RectF(rect.Width + 8, (rect.Height - 26) / 2, 180, 26))
+            .Add(new Label { Text = Caption, FontSize = 18, Color = Look.Ink, Bold = true, Outline = Rgba.White, Align = below ? TextAlign.Center : TextAlign.Left });
         badge.Add(new StampCount { Count = count });
     }
 }

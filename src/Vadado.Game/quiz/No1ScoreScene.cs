@@ -14,8 +14,10 @@ internal static class No1ScoreScene
         QuizMusic.EndOn(engine);
         var room = SceneKit.Background(engine, "bg_result", Look.Cream).GetComponent<Image>();
         var menu = engine.CreateObject("Menu").Add(new GameStart());
-        SceneKit.Text(engine, null, "Heading", new RectF(40, 120, 640, 64), "かんたんモード", Look.HeadingSize, Look.Ink, bold: true)
-            .Outline = Rgba.White;
+        // The heading sits on a plate: the bunting behind it is busy.
+        var heading = engine.CreateObject("HeadingPlate", rect: new RectF(200, 118, 320, 66));
+        heading.Add(new Image { Sprite = engine.Sprites.Get("panel_cream"), Color = Rgba.White });
+        heading.CreateChild("Heading", new RectF(0, 0, 320, 62)).Add(new Label { Text = "かんたんモード", FontSize = 40, Color = Look.Ink, Bold = true });
 
         var banner = engine.CreateObject("Banner", rect: new RectF(40, 220, 640, 200)).Add(new Image { PreserveAspect = true });
         SceneKit.Text(engine, null, No1Score.ScoreObject, new RectF(40, 220, 640, 190), "", 76, Rgba.White, bold: true)

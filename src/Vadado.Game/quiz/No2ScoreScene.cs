@@ -40,7 +40,7 @@ internal static class No2ScoreScene
 
         // The normal mode's three questions, looked back on once the chapter they opened is read.
         engine.CreateObject("ReviewSetup").Add(new AnswerReview { Mode = AnswerLog.Normal })
-            .Place(engine, new RectF(460, 40, 230, 80), size: 30);
+            .Place(engine, new RectF(24, 40, 230, 80), size: 30);
         DailyStamps.Place<Today06>(engine);
     }
 }

@@ -13,7 +13,7 @@ internal static class No3ScoreScene
     public const float MessageSeconds = 5f;
 
     /// <summary>The hint that chapter 2 reads otherwise the next time.</summary>
-    public const string ReadAgainHint = "もういちど第2章を読むと……なにかが、変わっているかも";
+    public const string ReadAgainHint = "もういちど「第2章」を読むと……\nなにかが、変わっているかもしれない";
 
     public static void Build(Engine engine)
     {
@@ -28,8 +28,11 @@ internal static class No3ScoreScene
             .Outline = Rgba.White;
 
         // What the second reading holds is not said; only that going back is worth it.
-        SceneKit.Text(engine, null, "Hint", new RectF(40, 930, 640, 56), ReadAgainHint, 28, Look.Rose, bold: true)
-            .Outline = Rgba.White;
+        var card = engine.Sprites.Get("panel_cream");
+        var hint = engine.CreateObject("Hint", rect: new RectF(60, 700, 600, 130));
+        hint.Add(new Image { Sprite = card, Color = card is null ? Look.Cream : Rgba.White });
+        hint.CreateChild("Words", new RectF(30, 10, 540, 110))
+            .Add(new JapaneseLabel { Text = ReadAgainHint, FontSize = 30, Color = Look.Ink, Bold = true, Align = TextAlign.Center, LineSpacing = 1.15f });
 
         var result = engine.CreateObject("Result").Add(new No3Score { time = MessageSeconds });
         var menu = SceneKit.Button(engine, null, "MenuButton", new RectF(140, 520, 440, 110), "btn_lavender", "妹からのメッセージ", result.Menu, 36).GameObject;

@@ -38,6 +38,9 @@ public class Score : GameBehaviour
 
     public bool Cleared { get; private set; }
 
+    /// <summary>The stage's correct answers as the result found them, before the reset.</summary>
+    public int Right { get; private set; }
+
     /// <summary>Shows <see cref="Botton1"/> in the tenth frame from now.</summary>
     public void Next1() => DelayMethod(ButtonDelayFrames, () => Botton1?.SetActive(true));
 
@@ -47,6 +50,7 @@ public class Score : GameBehaviour
         var score = Quiz.g_scoreData;
         var tower = SaveKeys.Tower.Read(Store);
         PlayedAt = tower;
+        Right = score;
         Cleared = score == Quiz.StageLength;
 
         if (score == Quiz.StageLength)

@@ -1,5 +1,5 @@
-using Vadado.Game.Shell;
 using Vadado.Game.Audio;
+using Vadado.Game.Shell;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;

@@ -47,16 +47,18 @@ public class TowerResultLook : GameBehaviour
     }
 
     /// <summary>One sign per question of the stage (○ right, × wrong or timed out, ・ not
-    /// reached), then the score of five.</summary>
-    public static string ScoreLine(IReadOnlyList<AnswerRecord> entries)
+    /// reached), then the score of five. Without the stage's answers (a result opened directly)
+    /// the signs follow the count the result found.</summary>
+    public static string ScoreLine(IReadOnlyList<AnswerRecord> entries, int foundRight, bool cleared)
     {
         var line = new StringBuilder();
         var right = 0;
         for (var i = 0; i < Quiz.StageLength; i++)
         {
-            var sign = i >= entries.Count ? "・" : entries[i].Right ? AnswerMarks.RightSign : AnswerMarks.WrongSign;
-            right += i < entries.Count && entries[i].Right ? 1 : 0;
-            line.Append(sign).Append(' ');
+            var answered = entries.Count > 0 ? i < entries.Count : i < foundRight || (i == foundRight && !cleared);
+            var isRight = entries.Count > 0 ? answered && entries[i].Right : i < foundRight;
+            right += isRight ? 1 : 0;
+            line.Append(!answered ? "・" : isRight ? AnswerMarks.RightSign : AnswerMarks.WrongSign).Append(' ');
         }
 
         return line.Append("  ").Append(right.ToString(CultureInfo.InvariantCulture)).Append(" / 5").ToString();
@@ -73,7 +75,7 @@ public class TowerResultLook : GameBehaviour
         Confetti?.SetActive(cleared);
         Celebration?.SetActive(summit);
         Headline?.Text = HeadlineFor(playedAt, cleared);
-        StageScore?.Text = ScoreLine(AnswerLog.Mode == AnswerLog.Tower ? AnswerLog.Entries : []);
+        StageScore?.Text = ScoreLine(AnswerLog.Mode == AnswerLog.Tower ? AnswerLog.Entries : [], Result?.Right ?? 0, cleared);
         // Replaying the last stage stores 101; the tower itself has 100 floors.
         Height?.Text = "いまの高さ " + Math.Clamp(SaveKeys.Tower.Read(Store), 0, Score.TopStage).ToString(CultureInfo.InvariantCulture) + "階";
     }

@@ -43,7 +43,16 @@ public sealed class ConfirmDialog : GameBehaviour
         var panel = engine.Sprites.Get("panel_cream");
         plate.Add(new Image { Sprite = panel, Color = panel is null ? Look.Cream : Rgba.White });
         plate.CreateChild(QuestionObject, new RectF(40, 40, 520, 220))
-            .Add(new JapaneseLabel { Text = question, FontSize = Look.BodySize, Color = Look.Ink, Bold = true, LineSpacing = 1.15f });
+            .Add(new JapaneseLabel
+            {
+                Text = question,
+                FontSize = Look.BodySize,
+                Color = Look.Ink,
+                Bold = true,
+                LineSpacing = 1.15f,
+                Align = TextAlign.Center,
+                VerticalAlign = VerticalAlign.Middle,
+            });
 
         SceneKit.Button(engine, plate, YesButton, new RectF(50, 290, 235, 100), "btn_pink", YesText, dialog.Yes);
         SceneKit.Button(engine, plate, NoButton, new RectF(315, 290, 235, 100), "btn_cream", NoText, dialog.No);

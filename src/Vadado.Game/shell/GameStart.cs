@@ -189,6 +189,12 @@ public class GameStart : GameBehaviour
         YndereNovelMode3.Index2 = 0;
         YndereNovelMode3.Index3 = 0;
         YndereNovelMode3.Index4 = 0;
+
+        // A reset story has no place to go on from either.
+        for (var chapter = 1; chapter <= 3; chapter++)
+        {
+            ResumePoint.Clear(Store, chapter);
+        }
     }
 
     /// <summary>Deletes every saved key; the class-wide fields and the screen stay as they are.</summary>

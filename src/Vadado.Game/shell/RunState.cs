@@ -51,6 +51,7 @@ public static class RunState
         No2Sound.fadeTarget = null;
         Sound2.instance = null;
         ScoolSound.instance = null;
+        StoryMusic.instance = null;
         HeartBox.instance = null;
         HeartBox2.instance = null;
         HeartBox3.instance = null;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Storage;
 
@@ -19,6 +20,7 @@ namespace Vadado.Game.Shell;
 /// <item>"ten" … "ten10" (int, 0, any): value of a daily stamp.</item>
 /// <item>"CC" (int, 0, 0…1): set to 1 the first time the chapter-1 result opens.</item>
 /// <item>"NextSceneOpen" (int, 1, 1…3): a stored 2 is rewritten as 3 on leaving the ending.</item>
+/// <item>The story reader's keys: see <see cref="ReaderKeys"/>.</item>
 /// </list>
 /// </summary>
 public static class SaveKeys
@@ -50,7 +52,8 @@ public static class SaveKeys
     // Built on first use, so a key field declared anywhere in this class is already set.
     private static readonly Lazy<IReadOnlyList<StoreKeyRule>> table = new(BuildTable);
 
-    /// <summary>The rules the store keeps: every key field of this class, then the stamps' keys.</summary>
+    /// <summary>The rules the store keeps: every key field of this class, the stamps' keys, then
+    /// the story reader's own table.</summary>
     public static IReadOnlyList<StoreKeyRule> Table => table.Value;
 
     /// <summary>Every key the game can write, for tools and tests.</summary>
@@ -66,6 +69,7 @@ public static class SaveKeys
             })
             .OfType<StoreKeyRule>()
             .Concat(Enumerable.Range(1, 10).SelectMany(i => new[] { StoreKeyRule.Int(Date(i), 0, 0, MaxDay), Ten(i).Rule }))
+            .Concat(ReaderKeys.Rules)
             .ToList();
 
     private static string Suffix(int stamp) => stamp switch

@@ -64,6 +64,9 @@ internal static class SelectScene
         SceneKit.Picture(engine, plate, "Lock", new RectF(24, 22, 60, 60), "icon_lock");
         SceneKit.Text(engine, plate, "Title", new RectF(80, 8, 400, 56), title, 36, Look.InkSoft, bold: true);
         SceneKit.Text(engine, plate, "Hint", new RectF(80, 58, 400, 36), hint, 20, Look.InkSoft);
+
+        // It looks like a greyed button, so a press says again what opens it.
+        plate.Add(new Button()).OnClick(() => engine.Services.Notices.Show(hint));
         return plate;
     }
 }

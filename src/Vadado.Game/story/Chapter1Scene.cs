@@ -58,7 +58,7 @@ internal static class Chapter1Scene
         Sounds(engine, player);
 
         GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b, player.Btn3a, player.Btn3b, player.Btn4a, player.Btn4b];
-        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+        ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [fader],
             [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices.OfType<GameObject>()],
             menu.Novel1Setting));
@@ -138,7 +138,10 @@ internal static class Chapter1Scene
         mirelo.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_bell), PlayOnAwake = true, Group = MixerGroup.SE });
         player.SoundMirelo = mirelo;
 
+        // The night's music plays on from page to page; its behaviour comes first, so a later
+        // page's copy goes before it starts.
         var night = engine.CreateObject("NightMusic", active: false);
+        night.Add(new StoryMusic());
         night.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tense), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
         player.NightMusic = night;
 

@@ -74,10 +74,10 @@ internal static class Chapter2Scene
         Sounds(engine, player, horror);
 
         GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b];
-        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+        ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [fader],
             [box, back, setting, next, .. choices.OfType<GameObject>()],
-            menu.Novel2Setting));
+            menu.Novel2Setting)).PagePanels = [handler.a2!, handler.b2!, handler.b3!];
     }
 
     /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
@@ -191,7 +191,7 @@ internal static class Chapter2Scene
         GameObject Panel(string name, string words)
         {
             var obj = engine.CreateObject(name, rect: SceneKit.FullScreen, active: false);
-            obj.Add(new Overlay { MaterialColor = new Rgba(0x0C, 0x02, 0x04, 0xF4), BlocksPointer = true });
+            obj.Add(new Overlay { MaterialColor = new Rgba(0x0C, 0x02, 0x04), BlocksPointer = true });
             var plate = obj.CreateChild("Plate", new RectF(40, 120, 640, 360));
             var picture = engine.Sprites.Get("panel_horror");
             plate.Add(new Image { Color = new Rgba(0x20, 0x04, 0x08) });

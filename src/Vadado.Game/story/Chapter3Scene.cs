@@ -74,13 +74,17 @@ internal static class Chapter3Scene
         if (part == 4 && YndereNovelMode3.Index4 == YndereNovelMode3.EndTitlePage)
         {
             EndCard(engine, box, labels[3].Label.GameObject);
+            foreach (var tool in reader.Chrome)
+            {
+                tool.SetActive(false);
+            }
         }
 
         Menu(engine, handler, reader, menuSettings.Novel3Setting);
         Overlays(engine, player);
         Sounds(engine, player, part);
 
-        ReaderLayer.Finish(engine, reader, new ReaderLayer.Parts(
+        ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [.. labels.Select(l => l.Fader)],
             [box, .. labels.Select(l => l.Label.GameObject), back, menuButton, next],
             menuSettings.Novel3Setting),

@@ -134,7 +134,12 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
         var picture = PictureOf(Index);
         picture?.SetActive(true);
         PageFaces.Apply(Engine.Sprites, Pages[Index].Face, [picture]);
-        if (Index > 48)
+        if (Index <= 48)
+        {
+            // Back in the day from the night: the night's music goes.
+            StoryMusic.DeleteInstance();
+        }
+        else
         {
             Park?.SetActive(false);
             NightMusic?.SetActive(true);

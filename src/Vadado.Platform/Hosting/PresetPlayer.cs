@@ -26,9 +26,16 @@ public static class PresetPlayer
 
         engine.Log.Write($"preset {preset.Name}: {preset.Details}");
         engine.SwitchScene(preset.Scene);
-        foreach (var step in preset.Then)
+        for (var i = 0; i < preset.Then.Count; i++)
         {
-            Play(engine, game.Presets, step, frameSeconds);
+            try
+            {
+                Play(engine, game.Presets, preset.Then[i], frameSeconds);
+            }
+            catch (InvalidOperationException e)
+            {
+                throw new InvalidOperationException($"preset {preset.Name}, step {i + 1} ({preset.Then[i]}) on '{engine.ActiveSceneName}': {e.Message}", e);
+            }
         }
 
         if (engine.ActiveSceneName != preset.FinalScene)

@@ -10,6 +10,10 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether Tab and the arrows stop on it; an invisible press-anywhere area is for the
+    /// pointer alone, since a focus ring around the whole screen would show nothing.</summary>
+    public bool Focusable { get; set; } = true;
+
     public ButtonLook? Look { get; set; }
 
     /// <summary>Set by the window while the pointer is over the button.</summary>

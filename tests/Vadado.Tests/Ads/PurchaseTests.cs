@@ -27,6 +27,22 @@ public sealed class PurchaseTests : GameTestBase
     }
 
     [Fact]
+    public void Hearts_near_the_integer_limit_stop_at_their_maximum_instead_of_wrapping()
+    {
+        SaveKeys.Heart.Write(Host.Store, int.MaxValue - 51);
+        Host.Purchases.Succeed = true;
+        Host.LoadScene(SceneNames.Other);
+        Host.Step();
+
+        Host.Click("SupportButton");
+        Host.Step();
+
+        Assert.Equal(SaveKeys.MaxHearts, SaveKeys.Heart.Read(Host.Store));
+        Host.Restart();
+        Assert.Equal(SaveKeys.MaxHearts, SaveKeys.Heart.Read(Host.Store));
+    }
+
+    [Fact]
     public void A_purchase_reported_after_the_screen_is_gone_changes_nothing()
     {
         Host.LoadScene(SceneNames.Other);

@@ -24,6 +24,7 @@ public sealed class KeyRouterTests : IDisposable
             Add(e, "AnsButton1", "D1");
             Add(e, "AnsButton2", "D2");
             Add(e, "Hidden", null).GameObject.SetActive(false);
+            Add(e, "PressAnywhere", null).Focusable = false;
             e.CreateObject("Ears").Add(new Vadado.Tests.Platform.Recorder
             {
                 Journal = [],
@@ -59,7 +60,7 @@ public sealed class KeyRouterTests : IDisposable
     }
 
     [Fact]
-    public void Tab_moves_the_focus_over_shown_buttons_and_Enter_presses_it()
+    public void Tab_moves_the_focus_over_shown_focusable_buttons_and_Enter_presses_it()
     {
         Press(Keys.Enter);
         Press(Keys.Tab);
@@ -67,6 +68,7 @@ public sealed class KeyRouterTests : IDisposable
         Assert.Equal("AnsButton2", keys.Focused?.GameObject.Name);
         Assert.True(keys.Focused!.IsHovered);
         Press(Keys.Tab);
+        Assert.Equal("AnsButton1", keys.Focused?.GameObject.Name);
         Press(Keys.Up);
         Press(Keys.Enter);
 

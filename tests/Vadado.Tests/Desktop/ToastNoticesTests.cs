@@ -38,7 +38,7 @@ public sealed class ToastNoticesTests : IDisposable
     {
         notices.Show("セーブできませんでした");
         host.Step(6);
-        Assert.Equal("セーブできませんでした", host.TextOf("Text"));
+        Assert.Equal("セーブできませんでした", host.TextOf(ToastPlate.TextName));
         var early = Alpha();
         host.LoadScene("B");
         host.Step(24);
@@ -46,7 +46,7 @@ public sealed class ToastNoticesTests : IDisposable
         Assert.Equal(1f, Alpha());
 
         host.Step((int)(ToastPlate.ShowSeconds * 60) - 20);
-        Assert.Equal("", host.TextOf("Text"));
+        Assert.Equal("", host.TextOf(ToastPlate.TextName));
         Assert.Equal(0f, Alpha());
         Assert.Contains("notice: セーブできませんでした", log.Lines);
     }
@@ -62,7 +62,7 @@ public sealed class ToastNoticesTests : IDisposable
         for (var frame = 0; frame < 60 * 8; frame++)
         {
             host.Step();
-            var text = host.TextOf("Text");
+            var text = host.TextOf(ToastPlate.TextName);
             if (text != "" && (seen.Count == 0 || seen[^1] != text))
             {
                 seen.Add(text);
@@ -90,6 +90,23 @@ public sealed class ToastNoticesTests : IDisposable
         }
 
         Assert.Equal(1, underClicks);
+    }
+
+    [Fact]
+    public void A_long_notice_wraps_inside_the_plate_and_the_plate_grows_to_hold_it()
+    {
+        notices.Show("スクリーンショットを保存しました\n/home/player/Pictures/vadado/vadado-20261224-174500-123.png");
+        host.Step(30);
+
+        var plate = host.Get(ToastNotices.RootName).WorldRect;
+        var text = host.Get(ToastPlate.TextName);
+        var label = text.GetComponent<JapaneseLabel>()!;
+        var measurer = host.Engine.Text;
+        Assert.True(label.Lines.Count >= 3);
+        Assert.All(label.LineTexts, line => Assert.True(line.Sum(c => measurer.Advance(c, label.FontSize)) <= text.WorldRect.Width, line));
+        Assert.True(text.WorldRect.Height >= label.Lines.Count * measurer.LineHeight(label.FontSize) * label.LineSpacing);
+        Assert.True(plate.Bottom <= 1280 - 112, "the plate covers the banner area");
+        Assert.True(text.WorldRect.Y >= plate.Y && text.WorldRect.Bottom <= plate.Bottom);
     }
 
     [Fact]

@@ -68,17 +68,26 @@ public sealed class WindowSmokeTests
     }
 
     [SkippableFact]
-    public void Every_preset_is_photographed_in_one_run_and_none_is_blank()
+    public void Every_preset_is_photographed_in_one_run_none_is_blank_and_the_players_save_is_left_alone()
     {
         var xvfbRun = DisplayOrSkip();
         using var folder = new TempFolder();
         var shots = folder.File("shots");
-        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--smoke", "2", "--data-dir", folder.File("data")]);
-        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(folder.File("data"))}");
+        var players = folder.File("xdg");
+        var temp = Directory.CreateDirectory(folder.File("tmp")).FullName;
+        var run = RunApp(xvfbRun, ["--preset", "all", "--screenshot-dir", shots, "--smoke", "2"],
+            new Dictionary<string, string> { ["XDG_DATA_HOME"] = players, ["TMPDIR"] = temp });
+        var data = Directory.EnumerateDirectories(temp, "vadado-preset-*").SingleOrDefault();
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{(data is null ? "" : ReadLog(data))}");
 
-        var names = new VadadoGame().Presets.All.Select(p => p.Name + ".png").Order(StringComparer.Ordinal);
-        Assert.Equal(names, Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        var presets = new VadadoGame().Presets.All;
+        Assert.Equal(presets.Select(p => p.Name + ".png").Order(StringComparer.Ordinal), Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.All(Directory.EnumerateFiles(shots), shot => ReadNotBlank(shot));
+
+        // Without --data-dir the presets keep their saves in a fresh temporary folder of their own.
+        Assert.False(Directory.Exists(Path.Combine(players, "vadado")), "a preset run wrote into the player's data folder");
+        Assert.NotNull(data);
+        Assert.True(File.Exists(Path.Combine(data, "tower-57", "settings.json")), $"no store of its own for tower-57 in {data}");
     }
 
     /// <summary>xvfb-run when there is no display; skips where neither is found, except under CI.</summary>
@@ -122,7 +131,7 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs)
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs, IReadOnlyDictionary<string, string>? environment = null)
     {
         var command = AppCommand();
         var info = new ProcessStartInfo(xvfbRun ?? command[0])
@@ -151,6 +160,10 @@ public sealed class WindowSmokeTests
 
         // No sound card is needed: OpenAL's null driver opens a silent device.
         info.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            info.Environment[name] = value;
+        }
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the app did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();

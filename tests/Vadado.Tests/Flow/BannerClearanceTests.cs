@@ -1,4 +1,6 @@
+using Vadado.Game;
 using Vadado.Game.Shell;
+using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services.Ads;
 using Vadado.Platform.UI;
@@ -48,6 +50,47 @@ public sealed class BannerClearanceTests : GameTestBase
 
         // The menus keep the banner; the modes that fill the screen do not.
         Assert.InRange(banneredScenes, 5, SceneNames.All.Count - 10);
+    }
+
+    /// <summary>Panels opened on a screen (a review list, a dialog) must keep clear of the banner
+    /// too: every preset that ends on a screen where the banner can show is scanned as it stands.</summary>
+    [Fact]
+    public void Panels_opened_on_a_bannered_screen_keep_clear_of_it_too()
+    {
+        var bannered = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var scene in SceneNames.All)
+        {
+            Host.LoadScene(SceneNames.Title);
+            Host.Step();
+            Host.LoadScene(scene);
+            Host.Step(12);
+            if (Host.ActiveSceneName == scene && Host.Ads.Banners.Any(b => b.Position == BannerPosition.Bottom && b.IsVisible))
+            {
+                bannered.Add(scene);
+            }
+        }
+
+        var faults = new List<string>();
+        foreach (var preset in Game.Presets.All)
+        {
+            using var folder = new TempFolder();
+            using var host = new HeadlessHost(new VadadoGame(), folder.Path);
+            host.OpenPreset(preset.Name);
+            if (!bannered.Contains(host.ActiveSceneName))
+            {
+                continue;
+            }
+
+            foreach (var obj in host.Engine.Roots.Where(r => r.ActiveInHierarchy && !r.SurvivesLoads).SelectMany(Subtree))
+            {
+                if (obj.GetComponent<Button>() is { CanBePressed: true } && Overlaps(obj.WorldRect, BannerStrip))
+                {
+                    faults.Add($"{preset.Name} ({host.ActiveSceneName}): {obj.Name} {obj.WorldRect}");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
     }
 
     private static IEnumerable<GameObject> Subtree(GameObject obj) =>

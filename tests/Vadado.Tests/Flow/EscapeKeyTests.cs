@@ -31,6 +31,21 @@ public sealed class EscapeKeyTests : GameTestBase
     }
 
     [Theory]
+    [InlineData(SceneNames.CreditIrasto, SceneNames.CreditIrasto2)]
+    [InlineData(SceneNames.CreditIrasto2, SceneNames.NewTitle)]
+    public void Esc_during_a_credit_roll_moves_it_on(string roll, string next)
+    {
+        Host.LoadScene(roll);
+        Host.Step();
+
+        Escape();
+        Assert.True(Host.IsActive("Btn_next"));
+        Host.StepSeconds(3.1f);
+
+        Assert.Equal(next, Host.ActiveSceneName);
+    }
+
+    [Theory]
     [InlineData(SceneNames.No1Quiz)]
     [InlineData(SceneNames.No2Quiz)]
     [InlineData(SceneNames.Quiz)]
@@ -49,6 +64,22 @@ public sealed class EscapeKeyTests : GameTestBase
         Host.Click(ConfirmDialog.YesButton);
         Host.Step(2);
         Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_tower_question_waits_while_the_quit_question_is_asked()
+    {
+        Host.LoadScene(SceneNames.Quiz);
+        Host.Step();
+
+        Escape();
+        Host.StepSeconds(15);
+        Assert.Equal(SceneNames.Quiz, Host.ActiveSceneName);
+        Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
+
+        Escape();
+        Host.StepSeconds(15);
+        Assert.NotEqual(SceneNames.Quiz, Host.ActiveSceneName);
     }
 
     [Fact]

@@ -76,6 +76,34 @@ public sealed class PresetTableTests
     }
 
     [Fact]
+    public void Steps_play_frames_clicks_named_buttons_and_dismissals_through_the_engine()
+    {
+        var journal = new List<string>();
+        var game = new Support.SceneGame().Scene("A", engine =>
+        {
+            engine.CreateObject("B").Add(new Vadado.Platform.UI.Button()).OnClick(() => journal.Add("click"));
+            engine.CreateObject("Watch").Add(new Recorder
+            {
+                Journal = [],
+                OnUpdate = r =>
+                {
+                    journal.Add("frame");
+                    if (r.Engine.Input.GetButtonDown("Hide"))
+                    {
+                        journal.Add("Hide");
+                    }
+                },
+            });
+        });
+        using var folder = new Support.TempFolder();
+        using var host = new HeadlessHost(game, folder.Path);
+
+        PresetPlayer.Play(host.Engine, game, new Preset("p", "A", "x") { Then = PresetStep.ParseAll("frames 2; click B; dismiss Gone; press Hide; seconds 0.05") });
+
+        Assert.Equal(["frame", "frame", "click", "frame", "frame", "frame", "Hide", "frame", "frame", "frame"], journal);
+    }
+
+    [Fact]
     public void A_preset_that_ends_elsewhere_than_it_says_fails()
     {
         var game = new Support.SceneGame().Scene("A", _ => { }).Scene("B", _ => { });

@@ -74,7 +74,7 @@ public sealed class SettingsFuzzTests
     private static byte[] ValidFile()
     {
         var sb = new StringBuilder("{\"format\":1,\"ints\":{");
-        var ints = SaveKeys.Table.Where(r => r.IsInt).Select(r => $"\"{r.Name}\":{(int)((r.Min + r.Max) / 2 > 100 ? 20261223 : Math.Max(r.Min, 1))}");
+        var ints = SaveKeys.Table.Where(r => r.IsInt).Select(r => $"\"{r.Name}\":{(int)Math.Clamp(1, r.Min, r.Max)}");
         sb.Append(string.Join(',', ints.Append("\"LaterKey\":7")));
         sb.Append("},\"floats\":{");
         sb.Append(string.Join(',', SaveKeys.Table.Where(r => !r.IsInt).Select(r => $"\"{r.Name}\":-12.5").Append("\"LaterLevel\":0.5")));

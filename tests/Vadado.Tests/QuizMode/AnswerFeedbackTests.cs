@@ -95,6 +95,14 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         Host.Click("ReviewClose");
         Host.Step();
         Assert.False(Host.IsActive(AnswerReview.PanelObject));
+
+        // Esc closes it too, and only it: the result stays.
+        Host.Click(AnswerReview.ButtonObject);
+        Host.Step();
+        Host.PressButton(Vadado.Platform.Input.InputState.Cancel);
+        Host.Step(2);
+        Assert.False(Host.IsActive(AnswerReview.PanelObject));
+        Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
     }
 
     [Theory]
@@ -117,6 +125,17 @@ public sealed class AnswerFeedbackTests : TowerTestBase
         Assert.Equal(celebration, Host.IsActive("Celebration"));
         Assert.True(Host.IsActive("Confetti"));
         Assert.Equal(height, Host.TextOf("Height"));
+    }
+
+    [Theory]
+    [InlineData(5, "○ ○ ○ ○ ○   5 / 5")]
+    [InlineData(2, "○ ○ × ・ ・   2 / 5")]
+    [InlineData(0, "× ・ ・ ・ ・   0 / 5")]
+    public void A_result_opened_without_a_stage_scores_what_it_found(int score, string line)
+    {
+        Quiz.g_scoreData = score;
+        Host.LoadScene(SceneNames.Score);
+        Assert.Equal(line, Host.TextOf(TowerResultLook.StageScoreObject));
     }
 
     private static string RowText(Vadado.Platform.Scenes.GameObject row, string child) =>

@@ -41,6 +41,9 @@ public sealed class PresetTests
         ["easy-q7"] = host => Assert.Equal(("07", false, true), (host.TextOf("NumberQ"), host.IsActive("Heart"), host.IsActive("Heart2"))),
         ["easy-right"] = host => Assert.Equal(EasyNormalQuiz.Correct, No1Quiz.g_judgeData),
         ["easy-wrong"] = host => Assert.Equal(EasyNormalQuiz.Wrong, No1Quiz.g_judgeData),
+        ["tower-review"] = host => Assert.True(host.IsActive(AnswerReview.PanelObject)),
+        ["easy-review"] = host => Assert.True(host.IsActive(AnswerReview.PanelObject)),
+        ["normal-end-card"] = host => Assert.True(host.IsActive(NormalEndCard.CardObject)),
         ["easy-result-clear"] = host => Assert.Equal((No1Score.GameClear, 1, true), (host.TextOf(No1Score.ScoreObject), SaveKeys.Game.Read(host.Store), host.IsActive("Botton1"))),
         ["easy-result-over"] = host => Assert.Equal((No1Score.GameOver, 0), (host.TextOf(No1Score.ScoreObject), SaveKeys.Game.Read(host.Store))),
         ["normal-q1"] = host => Assert.Equal("01", host.TextOf("NumberQ")),
@@ -104,6 +107,15 @@ public sealed class PresetTests
 
         Assert.Equal(5, new SaveStore(folder.Path, new Vadado.Platform.Services.DiagnosticLog()).GetInt("Heart"));
         Assert.Equal(0, YndereNovelMode.Index);
+    }
+
+    [Fact]
+    public void Every_scene_has_a_preset()
+    {
+        var game = new VadadoGame();
+        var shown = game.Presets.All.Select(p => p.FinalScene).ToHashSet();
+
+        Assert.All(game.Scenes.Names, name => Assert.Contains(name, shown));
     }
 
     [Fact]

@@ -50,6 +50,41 @@ public sealed class TitleAndSelectTests : GameTestBase
         Assert.Equal(!firstTime, Host.IsActive("Reset"));
     }
 
+    [Theory]
+    [InlineData(0, "nullNomal", "かんたんモードをクリアするとあそべます")]
+    [InlineData(1, "nullHerd", "第1章を読みおえるとあそべます")]
+    public void A_press_on_a_locked_mode_says_what_opens_it(int game, string plate, string hint)
+    {
+        SaveKeys.Game.Write(Host.Store, game);
+        Host.LoadScene(SceneNames.Select);
+
+        Host.Click(plate);
+        Host.Step();
+
+        Assert.Equal([hint], Host.Notices.Shown);
+        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(0, "まずは「かんたんモード」からどうぞ", false)]
+    [InlineData(1, "「ふつうモード」をクリアすると物語がはじまります", false)]
+    [InlineData(2, "「第2章」で物語のつづきが読めます", false)]
+    [InlineData(3, null, true)]
+    public void The_mode_select_says_what_to_do_next_and_after_the_ending_how_to_get_the_story_back(int game, string? hint, bool storyBack)
+    {
+        SaveKeys.Game.Write(Host.Store, game);
+        Host.LoadScene(SceneNames.Select);
+
+        Assert.Equal(hint is not null, Host.IsActive("haru"));
+        if (hint is not null)
+        {
+            Assert.Equal(hint, Host.TextOf("haru"));
+        }
+
+        Assert.Equal(storyBack, Host.IsActive("StoryBack"));
+        Assert.Contains("物語をリセットすると、もういちど遊べます", Host.TextOf("StoryBack"));
+    }
+
     [Fact]
     public void The_story_reset_asks_first_and_a_no_wipes_nothing()
     {

@@ -51,6 +51,12 @@ public sealed class PhraseSettingTests : GameTestBase
             Check(faults, SceneNames.Yandere3, part == 1 ? "qLabel" : $"qLabel{part}", YndereNovelMode3.PartTexts[part - 1]);
         }
 
+        // The review sets every question again, smaller, on its rows.
+        foreach (var bank in new[] { Banks.Tower, Banks.Easy, Banks.Normal })
+        {
+            faults.AddRange(bank.Rows.SelectMany(r => Faults(r.Question, AnswerReview.QuestionWidth, AnswerReview.QuestionSize, balance: false)));
+        }
+
         foreach (var scene in SceneNames.All)
         {
             Host.LoadScene(scene);

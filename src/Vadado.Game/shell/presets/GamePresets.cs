@@ -26,8 +26,8 @@ internal static class GamePresets
         Row("select-ch1-read", SceneNames.Select, "The mode select once chapter 1 is read: chapter 2 open", store: "Game=2"),
         Row("select-after-ending", SceneNames.Select, "The mode select after the ending", store: "Game=3 NextSceneOpen=3"),
         Row("settings", SceneNames.Custom, "The volume settings, opened from the title"),
-        Row("settings-quiet", SceneNames.Custom, "The volume settings with the levels turned down",
-            store: "Master=-10.0 BGM=-30.0 SE=-20.0 Voice=-40.0"),
+        Row("settings-quiet", SceneNames.Custom, "The settings with the levels turned down, fast text and a short auto wait",
+            store: "Master=-10.0 BGM=-30.0 SE=-20.0 Voice=-40.0 TextSpeed=2 AutoWait=0"),
         Row("settings-from-ch1", SceneNames.Custom, "The volume settings opened from chapter 1 (back returns to its page 20)",
             set: "GameStart.Yandere1=true YndereNovelMode.Index=20"),
         Row("hearts", SceneNames.Other, "The hearts screen with 5 hearts", store: "Heart=5"),
@@ -52,10 +52,14 @@ internal static class GamePresets
             then: "click T8; do answer-wrong; frames 20", ends: SceneNames.Quiz),
         Row("tower-timeout", SceneNames.Floor(6), "Tower 57: the ten seconds ran out", store: "Tower=57",
             then: "click T8; seconds 10.3", ends: SceneNames.Quiz),
-        Row("tower-clear-result", SceneNames.Score, "The result after clearing stage 58", store: "Tower=57", set: "Quiz.g_scoreData=5", then: "frames 12"),
-        Row("tower-full-clear", SceneNames.Score, "The result after clearing stage 100, the top of the tower", store: "Tower=99", set: "Quiz.g_scoreData=5", then: "frames 12"),
-        Row("tower-gameover", SceneNames.Score, "The result after losing stage 58 on its third question", store: "Tower=57", set: "Quiz.g_scoreData=2", then: "frames 12"),
-        Row("tower-gameover-0", SceneNames.Score, "The result after losing the very first stage", store: "Tower=0", set: "Quiz.g_scoreData=0", then: "frames 12"),
+        Row("tower-clear-result", SceneNames.Floor(6), "The result after clearing stage 58 with five right answers", store: "Tower=57",
+            then: "click T8; " + Times(5, Right) + "frames 12", ends: SceneNames.Score),
+        Row("tower-full-clear", SceneNames.Floor(10), "The result after clearing stage 100, the top of the tower", store: "Tower=99",
+            then: "click T10; " + Times(5, Right) + "frames 12", ends: SceneNames.Score),
+        Row("tower-gameover", SceneNames.Floor(6), "The result after losing stage 58 on its third question", store: "Tower=57",
+            then: "click T8; " + Times(2, Right) + Wrong + "frames 12", ends: SceneNames.Score),
+        Row("tower-gameover-0", SceneNames.Floor(1), "The result after losing the very first stage", store: "Tower=0",
+            then: "click T1; " + Wrong + "frames 12", ends: SceneNames.Score),
         Row("tower-q1", SceneNames.Quiz, "The tower's first question in table order (the cards)", set: "Method.t1Line=true", then: "frames 3"),
         Row("tower-hurry", SceneNames.Floor(5), "Tower 41: the last seconds of the countdown", store: "Tower=41",
             then: "click T2; frames 3; seconds 7.6", ends: SceneNames.Quiz),
@@ -80,16 +84,20 @@ internal static class GamePresets
             set: "No1Quiz.numberQuestions=7 No1Quiz.questionIndex=6 No1Quiz.g_scoreData=5 No1Quiz.qCount=1", then: "do answer-right; frames 20"),
         Row("easy-wrong", SceneNames.No1Quiz, "Easy mode, question 7 answered wrong: the last life goes",
             set: "No1Quiz.numberQuestions=7 No1Quiz.questionIndex=6 No1Quiz.g_scoreData=5 No1Quiz.qCount=1", then: "do answer-wrong; frames 20"),
-        Row("easy-result-clear", SceneNames.No1Score, "The easy result after a clear, which opens the normal mode",
-            set: "No1Quiz.g_scoreData=9", then: "seconds 1.6; dismiss AdClose; frames 2"),
-        Row("easy-result-over", SceneNames.No1Score, "The easy result after two lives lost", set: "No1Quiz.g_scoreData=4", then: "seconds 1.6; dismiss AdClose; frames 2"),
+        Row("easy-result-clear", SceneNames.Select, "The easy result after ten right answers, which opens the normal mode",
+            then: "click Easy; " + Times(10, Right) + "seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
+        Row("easy-review", SceneNames.Select, "The easy mode's questions looked back on from its result",
+            then: "click Easy; " + Times(10, Right) + "seconds 1.6; dismiss AdClose; frames 2; click Review", ends: SceneNames.No1Score),
+        Row("easy-result-over", SceneNames.Select, "The easy result after two lives lost on the first two questions",
+            then: "click Easy; " + Times(2, Wrong) + "seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
 
         Row("normal-q1", SceneNames.Select, "Normal mode, its first question, entered from the mode select", store: "Game=1",
             then: "click Nomal", ends: SceneNames.No2Quiz),
+        Row("easy-q1-bank-order", SceneNames.No1Quiz, "Easy mode, its first question in bank order", then: "frames 3"),
         Row("easy-clear", SceneNames.No1Quiz, "Easy mode cleared on a first launch: the normal mode opens",
-            then: "do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; frames 70", ends: SceneNames.No1Score),
+            then: "do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("easy-over", SceneNames.No1Quiz, "Easy mode lost on its first two questions",
-            then: "do answer-wrong; seconds 2.7; do answer-wrong; seconds 2.7; frames 70", ends: SceneNames.No1Score),
+            then: "do answer-wrong; seconds 2.7; do answer-wrong; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("normal-card", SceneNames.No2Quiz, "Normal mode: the card after the third answer, before the story", store: "Game=1",
             set: "No2Quiz.numberQuestions=3 No2Quiz.questionIndex=2", then: "do answer-right; seconds 1.6"),
         Row("normal-q2", SceneNames.No2Quiz, "Normal mode, question 2 on screen", store: "Game=1",
@@ -98,6 +106,9 @@ internal static class GamePresets
             set: "No2Quiz.numberQuestions=2 No2Quiz.questionIndex=1 No2Quiz.g_scoreData=1", then: "do answer-right; frames 20"),
         Row("normal-wrong", SceneNames.No2Quiz, "Normal mode, question 2 answered wrong", store: "Game=1",
             set: "No2Quiz.numberQuestions=2 No2Quiz.questionIndex=1 No2Quiz.g_scoreData=1", then: "do answer-wrong; frames 20"),
+
+        Row("normal-end-card", SceneNames.Select, "The card that ends the normal mode, before the story begins", store: "Game=1",
+            then: "click Nomal; " + Times(2, Right) + "do answer-right; seconds 1.5", ends: SceneNames.No2Quiz),
 
         Row("ch1-card", SceneNames.Yandere1, "Chapter 1 opening on its title card", store: "Game=1", then: "seconds 1"),
         Row("ch1-p0", SceneNames.Yandere1, "Chapter 1, its first page, after the title card", store: "Game=1", then: "seconds 4"),
@@ -173,6 +184,13 @@ internal static class GamePresets
         Row("credits-roll-2", SceneNames.CreditIrasto2, "The second credits roll, part way up", store: "Game=3 NextSceneOpen=2", then: "seconds 4"),
     ],
     PresetActions.All);
+
+    /// <summary>An answer, then the wait until the next question (or the result) is up.</summary>
+    private const string Right = "do answer-right; seconds 3; ";
+
+    private const string Wrong = "do answer-wrong; seconds 3; ";
+
+    private static string Times(int count, string steps) => string.Concat(Enumerable.Repeat(steps, count));
 
     private static Preset Row(string name, string scene, string description, string store = "", string set = "", string then = "", string? ends = null) =>
         new(name, scene, description)

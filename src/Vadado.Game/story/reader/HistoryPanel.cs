@@ -57,6 +57,7 @@ public class HistoryPanel : GameBehaviour
         {
             var at = Top + i;
             var (speaker, text) = Rows[i];
+            speaker.GameObject.Parent?.SetActive(at < Log.Count);
             if (at < Log.Count)
             {
                 var entry = Log[at];

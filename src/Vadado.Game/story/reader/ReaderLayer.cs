@@ -18,7 +18,7 @@ internal static class ReaderLayer
     {
         var reader = new StoryReader();
         var area = engine.CreateObject("PageArea", rect: SceneKit.FullScreen);
-        area.Add(new Button()).OnClick(reader.Advance);
+        area.Add(new Button { Focusable = false }).OnClick(reader.Advance);
         return reader;
     }
 
@@ -68,17 +68,8 @@ internal static class ReaderLayer
         reader.Chrome = [.. chrome];
     }
 
-    /// <summary>What a chapter hands the reader.</summary>
-    public sealed record Parts(
-        IStoryPage Page,
-        Action Next,
-        GameObject NextButton,
-        TextFader[] Faders,
-        GameObject[] Chrome,
-        Action? OpenSettings);
-
     /// <summary>Builds the rest, last in the scene so it lies over the page, and attaches the reader.</summary>
-    public static StoryReader Finish(Engine engine, StoryReader reader, Parts parts, GameObject[]? menuShows = null, GameObject[]? menuPanels = null)
+    public static StoryReader Finish(Engine engine, StoryReader reader, ReaderParts parts, GameObject[]? menuShows = null, GameObject[]? menuPanels = null)
     {
         reader.Page = parts.Page;
         reader.Next = parts.Next;
@@ -125,10 +116,10 @@ internal static class ReaderLayer
         {
             var row = root.CreateChild("Row" + i, new RectF(40, RowTop + (i * RowHeight), 640, RowHeight - 12));
             row.Add(new Image { Color = new Rgba(0xFF, 0xFF, 0xFF, 0x10) });
-            var speaker = row.CreateChild("Speaker", new RectF(20, 8, 600, 36))
-                .Add(new Label { FontSize = 26, Color = Look.Pink, Bold = true, Align = TextAlign.Left });
-            var text = row.CreateChild("Text", new RectF(20, 44, 600, RowHeight - 60))
-                .Add(new JapaneseLabel { FontSize = 27, Color = Rgba.White, LineSpacing = 1.1f, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
+            var speaker = row.CreateChild("Speaker", new RectF(20, 6, 600, 32))
+                .Add(new Label { FontSize = 24, Color = Look.Pink, Bold = true, Align = TextAlign.Left });
+            var text = row.CreateChild("Text", new RectF(20, 38, 600, RowHeight - 50))
+                .Add(new JapaneseLabel { FontSize = 25, Color = Rgba.White, LineSpacing = 1.05f, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
             rows[i] = (speaker, text);
         }
 
@@ -191,11 +182,13 @@ internal static class ReaderLayer
     {
         var (number, name) = StoryChapters.TitleOf(chapter);
         var card = engine.CreateObject("TitleCard", rect: SceneKit.FullScreen, active: false);
-        card.Add(new Image { Color = Look.Night });
+        reader.CardCover = card.Add(new Image { Color = Look.Night });
         card.Add(new Button()).OnClick(reader.CloseTitleCard);
-        SceneKit.Text(engine, card, "Number", new RectF(0, 470, 720, 70), number, 40, Look.Pink, bold: true);
-        card.CreateChild("Rule", new RectF(210, 560, 300, 3)).Add(new Image { Color = Look.Pink.WithAlpha(0.8f) });
-        SceneKit.Text(engine, card, "Name", new RectF(0, 590, 720, 90), name, Look.HeadingSize, Rgba.White, bold: true);
+        var numberLabel = SceneKit.Text(engine, card, "Number", new RectF(0, 470, 720, 70), number, 40, Look.Pink, bold: true);
+        var rule = card.CreateChild("Rule", new RectF(210, 560, 300, 3)).Add(new Image { Color = Look.Pink.WithAlpha(0.8f) });
+        var nameLabel = SceneKit.Text(engine, card, "Name", new RectF(0, 590, 720, 90), name, Look.HeadingSize, Rgba.White, bold: true);
+        reader.CardWords = [numberLabel, nameLabel];
+        reader.CardRule = rule;
         return card;
     }
 }

@@ -19,6 +19,9 @@ public class StoryReader : GameBehaviour
     public const float SkipPageSeconds = 1f / 15f;
     public const float TitleCardSeconds = 2.5f;
 
+    /// <summary>Said when skipping stops because the page is new to the reader.</summary>
+    public const string UnreadNotice = "ここから先は、まだ読んでいません";
+
     /// <summary>The skip toggle while it runs: a press stops it.</summary>
     public const string SkipOnText = "とめる";
 
@@ -41,11 +44,19 @@ public class StoryReader : GameBehaviour
     public GameObject[] MenuShows = [];
     public GameObject[] MenuPanels = [];
 
+    /// <summary>Panels a page itself opens (chapter 2's horror choices): Esc closes them first.</summary>
+    public GameObject[] PagePanels = [];
+
     /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
-    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、またこのページから読めます。";
+    public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、\nまたこのページから読めます。";
 
     public GameObject? ResumeOffer;
     public GameObject? TitleCard;
+
+    /// <summary>The card's cover and words, which fade as the card goes.</summary>
+    public Image? CardCover;
+    public Label[] CardWords = [];
+    public Image? CardRule;
     public GameObject? Unhide;
     public Label? SkipLabel;
     public Label? AutoLabel;
@@ -299,6 +310,10 @@ public class StoryReader : GameBehaviour
             {
                 CloseTitleCard();
             }
+            else
+            {
+                FadeCard(Math.Clamp((TitleCardSeconds - cardElapsed) / CardFadeSeconds, 0f, 1f));
+            }
 
             return;
         }
@@ -338,6 +353,16 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        if (cancel && AnyActive(PagePanels))
+        {
+            foreach (var panel in PagePanels)
+            {
+                panel.SetActive(false);
+            }
+
+            return;
+        }
+
         if (hidden)
         {
             if (advance || jump || cancel || hide || back)
@@ -364,25 +389,29 @@ public class StoryReader : GameBehaviour
         {
             Advance();
         }
+        else if (jump && NextButton is not { ActiveInHierarchy: true })
+        {
+            // Where ▶ is not shown (a choice, a timed page) Space still completes the text.
+            CompleteText();
+        }
 
         Skip(input.GetButton(ReaderButtons.Skip));
         Auto();
     }
 
-    private bool MenuIsOpen
-    {
-        get
-        {
-            foreach (var panel in MenuPanels)
-            {
-                if (panel.ActiveSelf)
-                {
-                    return true;
-                }
-            }
+    private bool MenuIsOpen => AnyActive(MenuPanels);
 
-            return false;
+    private static bool AnyActive(GameObject[] objects)
+    {
+        foreach (var obj in objects)
+        {
+            if (obj.ActiveSelf)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     private void Skip(bool held)
@@ -401,6 +430,11 @@ public class StoryReader : GameBehaviour
 
         if (Page!.IsChoice || Page.IsTimed || !wasRead)
         {
+            if (!wasRead)
+            {
+                Engine.Services.Notices.Show(UnreadNotice);
+            }
+
             ReaderState.SkipOn = false;
             ReaderState.SkipHalted = held;
             ReaderState.SkipClock = 0f;
@@ -489,6 +523,19 @@ public class StoryReader : GameBehaviour
         }
     }
 
+    private const float CardFadeSeconds = 0.6f;
+
+    private void FadeCard(float alpha)
+    {
+        CardCover?.Color = CardCover.Color.WithAlpha(alpha);
+        foreach (var word in CardWords)
+        {
+            word.Color = word.Color.WithAlpha(alpha);
+        }
+
+        CardRule?.Color = CardRule.Color.WithAlpha(alpha * 0.8f);
+    }
+
     private void ShowTitleCard()
     {
         if (TitleCard is null)
@@ -496,6 +543,7 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        FadeCard(1f);
         cardElapsed = 0f;
         TitleCard.SetActive(true);
         Refresh();
@@ -564,6 +612,7 @@ public class StoryReader : GameBehaviour
         if (next != SceneNames.Custom)
         {
             ReaderState.EndVisit();
+            StoryMusic.DeleteInstance();
         }
         else
         {

@@ -83,9 +83,15 @@ public class FontMetricsTests
         var lines = new List<TextLine>(64);
         JapaneseLineBreaker.Break(text, 300, 24, Medium, lines);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        JapaneseLineBreaker.Break(text, 300, 24, Medium, lines);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of a few runs: a real allocation shows in every one, while the runtime's own
+        // one-off work (a method compiled again mid-loop on a loaded machine) shows in one at most.
+        var allocated = long.MaxValue;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            JapaneseLineBreaker.Break(text, 300, 24, Medium, lines);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0, allocated);
     }

@@ -85,6 +85,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
         Host.StepSeconds(2f);
         Assert.Equal(7, Place(1));
         Assert.False(ReadPages.IsRead(Host.Store, 1, 8));
+        Assert.Equal([StoryReader.UnreadNotice], Host.Notices.Shown);
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         PressButton(InputState.Cancel);
         Press(toTitle);
         Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
-        Assert.Contains("ここまでの続きは、またこのページから読めます", Host.TextOf(ConfirmDialog.QuestionObject));
+        Assert.Equal(StoryReader.TitleQuestion, Host.TextOf(ConfirmDialog.QuestionObject));
+        Assert.Contains("このページから読めます", StoryReader.TitleQuestion);
 
         // No keeps the reader where they were; Esc is no too.
         Press(ConfirmDialog.NoButton);
@@ -73,6 +74,23 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Assert.Equal(0, Place(3));
         Assert.True(Host.IsActive("TitleCard"));
         Assert.Equal(0, ReaderKeys.Resume(3).Read(Host.Store));
+    }
+
+    [Fact]
+    public void The_story_reset_forgets_where_each_chapter_was_left()
+    {
+        Open(1, 30);
+        Open(2, 20);
+        Host.LoadScene(Title);
+        Assert.Equal((31, 21), (ReaderKeys.Resume(1).Read(Host.Store), ReaderKeys.Resume(2).Read(Host.Store)));
+
+        SaveKeys.Game.Write(Host.Store, 3);
+        Host.LoadScene(Title);
+        Press("Reset");
+        Press(ConfirmDialog.YesButton);
+        Assert.Equal((0, 0), (ReaderKeys.Resume(1).Read(Host.Store), ReaderKeys.Resume(2).Read(Host.Store)));
+        Open(1, 0);
+        Assert.False(Host.IsActive("ResumeOffer"));
     }
 
     [Fact]
@@ -145,6 +163,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         }
 
         var before = MusicPlaying();
+        var sources = PlayingSources();
         foreach (var button in way)
         {
             Press(button);
@@ -155,5 +174,8 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Press("BackButton");
         Assert.Equal((SceneOf(chapter), page), (Host.ActiveSceneName, Place(chapter)));
         Assert.Equal(before, MusicPlaying());
+
+        // The very same players, so the music goes on rather than starting over.
+        Assert.Equal(sources, PlayingSources());
     }
 }

@@ -55,6 +55,23 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Assert.True(Host.IsActive("Btn1a"));
     }
 
+    [Theory]
+    [InlineData("Btn2a", "a2")]
+    [InlineData("Btn2b", "b3")]
+    public void A_horror_panel_covers_the_page_and_esc_closes_it_before_the_menu(string choice, string panel)
+    {
+        Open(2, 41, horror: true);
+        Press(choice);
+        var cover = Host.Get(panel).GetComponent<Vadado.Platform.UI.Overlay>()!;
+        Assert.True(cover.BlocksPointer);
+        Assert.Equal(255, cover.MaterialColor.A);
+
+        PressButton(InputState.Cancel);
+        Assert.False(Host.IsActive(panel));
+        Assert.False(Host.IsActive("StoryMenu"));
+        Assert.Equal(41, Place(2));
+    }
+
     [Fact]
     public void Hiding_the_text_box_leaves_the_picture_and_any_press_brings_the_box_back()
     {
@@ -125,6 +142,22 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Assert.Equal(page, Place(chapter));
         Host.StepSeconds(0.2f);
         Assert.Equal(page + 1, Place(chapter));
+    }
+
+    [Theory]
+    [InlineData(0, 5.4f)]
+    [InlineData(1, 9f)]
+    [InlineData(2, 13.5f)]
+    public void The_auto_wait_shortens_or_lengthens_a_page_own_delay(int wait, float seconds)
+    {
+        InstantText();
+        ReaderKeys.AutoWait.Write(Host.Store, wait);
+        YndereNovelMode.Auto = YandereNovelGameSlect.A = 1;
+        Open(1, 3);
+        Host.StepSeconds(seconds - 0.1f);
+        Assert.Equal(3, Place(1));
+        Host.StepSeconds(0.2f);
+        Assert.Equal(4, Place(1));
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public abstract class ReaderTestBase : GameTestBase
     protected string[] MusicPlaying() =>
         [.. Host.Engine.AudioSources.Where(s => s.IsPlaying && s.Group == MixerGroup.BGM && s.Clip is not null).Select(s => s.Clip!.Name).Order()];
 
+    protected AudioSource[] PlayingSources() =>
+        [.. Host.Engine.AudioSources.Where(s => s.IsPlaying && s.Group == MixerGroup.BGM)];
+
     protected void CloseTitleCard()
     {
         if (Host.IsActive("TitleCard"))
