@@ -6,7 +6,9 @@ using Vadado.Platform.UI;
 namespace Vadado.Desktop.Rendering;
 
 /// <summary>Draws the scene tree onto the canvas. It only reads the tree; nothing here changes
-/// the game. After warm-up a frame allocates nothing.</summary>
+/// the game. After warm-up a frame allocates nothing. Whatever it reads, <see cref="SceneSignature"/>
+/// hashes too (the window draws only when that hash changes), and <see cref="ScenePictures"/>
+/// asks for every picture it draws.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly Rgba TrackGrey = new(0xD8, 0xD0, 0xD6);
