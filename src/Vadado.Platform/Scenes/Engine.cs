@@ -32,6 +32,10 @@ public sealed class Engine
     private readonly List<DelayedCall> delayedCalls = [];
     private readonly Queue<InputEvent> inputQueue = new();
     private readonly List<GameObject> builtObjects = [];
+
+    /// <summary>Lists of objects lent out while a scene is torn down or built (a destroy hook may
+    /// destroy more), so a page turn does not allocate them afresh.</summary>
+    private readonly Stack<List<GameObject>> spareLists = new();
     private long nextObjectId;
     private bool building;
     private bool componentsDied;
@@ -241,7 +245,7 @@ public sealed class Engine
             return;
         }
 
-        var subtree = new List<GameObject>();
+        var subtree = BorrowList();
         obj.MarkDestroyed(subtree);
         if (obj.Parent is null)
         {
@@ -260,6 +264,7 @@ public sealed class Engine
             }
         }
 
+        ReturnList(subtree);
         componentsDied = true;
     }
 
@@ -304,9 +309,11 @@ public sealed class Engine
         }
 
         SwitchingTo = name;
+        var leaving = BorrowList();
+        leaving.AddRange(roots);
         try
         {
-            foreach (var root in roots.ToArray())
+            foreach (var root in leaving)
             {
                 if (!root.SurvivesLoads)
                 {
@@ -317,6 +324,7 @@ public sealed class Engine
         finally
         {
             SwitchingTo = null;
+            ReturnList(leaving);
         }
 
         ActiveSceneName = name;
@@ -338,7 +346,9 @@ public sealed class Engine
         }
 
         // Creation hooks run only now, so each may find any object of its scene.
-        foreach (var obj in builtObjects.ToArray())
+        var built = BorrowList();
+        built.AddRange(builtObjects);
+        foreach (var obj in built)
         {
             var isTop = obj.Parent is null || obj.Parent.Id < firstNewId;
             if (isTop && obj.ActiveInHierarchy)
@@ -346,6 +356,8 @@ public sealed class Engine
                 obj.SendActivated();
             }
         }
+
+        ReturnList(built);
 
         builtObjects.Clear();
         Compact();
@@ -585,6 +597,14 @@ public sealed class Engine
         }
 
         delayedCalls.RemoveAll(static c => c.Done);
+    }
+
+    private List<GameObject> BorrowList() => spareLists.TryPop(out var list) ? list : [];
+
+    private void ReturnList(List<GameObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     private void Compact()
