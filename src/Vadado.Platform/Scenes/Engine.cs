@@ -258,9 +258,11 @@ public sealed class Engine
 
         foreach (var gone in subtree)
         {
-            foreach (var component in gone.Components)
+            // Indexed: a foreach over the read-only view would box an enumerator per object.
+            var components = gone.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                component.Destroyed();
+                components[i].Destroyed();
             }
         }
 
