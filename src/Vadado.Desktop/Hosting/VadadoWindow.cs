@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
-using StbImageWriteSharp;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
@@ -598,7 +597,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         picturesBeingWritten.Add(Task.Run(() =>
         {
             using var file = File.Create(path);
-            new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+            PngFile.Write(file, pixels, width, height);
         }));
         services.Log.Write($"smoke: {options.SmokeFrames} frames run, picture taken for {path}");
         if (options.SmokeFrames > WarmUpFrames)
