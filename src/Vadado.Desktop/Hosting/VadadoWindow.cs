@@ -388,12 +388,6 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
-        if (!sceneBuilt && labels is not null)
-        {
-            // Not in the frame that built a scene: that one has its own work.
-            services.Glyphs.Pump(GraphicsDevice, labels);
-        }
-
         var ready = ScenePictures.Need(textures, order.Objects);
         if (!ready && (!anyFrameDrawn || options.IsSmoke))
         {
@@ -436,6 +430,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         else
         {
             SuppressDraw();
+            if (!sceneBuilt && labels is not null)
+            {
+                // Letters ahead only in a frame with no drawing and no new scene to pay for.
+                services.Glyphs.Pump(GraphicsDevice, labels);
+            }
         }
 
         // Anything moving, timed within a frame, or just touched keeps the loop at full rate.
