@@ -4,7 +4,9 @@ namespace Vadado.Platform.Scenes;
 /// destroyed, and a root object can be marked to survive scene loads.</summary>
 public sealed class GameObject
 {
-    private readonly List<Component> components = [];
+    /// <summary>Room for two: most objects hold one or two components, and a story page builds
+    /// about 140 objects.</summary>
+    private readonly List<Component> components = new(2);
     /// <summary>Shared by every object without children (most of a scene), so they hold no list
     /// of their own; never added to.</summary>
     private static readonly List<GameObject> NoChildren = [];
