@@ -32,6 +32,10 @@ public sealed class Engine
     private readonly List<DelayedCall> delayedCalls = [];
     private readonly Queue<InputEvent> inputQueue = new();
     private readonly List<GameObject> builtObjects = [];
+
+    /// <summary>Lists of objects lent out while a scene is torn down or built (a destroy hook may
+    /// destroy more), so a page turn does not allocate them afresh.</summary>
+    private readonly Stack<List<GameObject>> spareLists = new();
     private long nextObjectId;
     private bool building;
     private bool componentsDied;
@@ -241,7 +245,7 @@ public sealed class Engine
             return;
         }
 
-        var subtree = new List<GameObject>();
+        var subtree = BorrowList();
         obj.MarkDestroyed(subtree);
         if (obj.Parent is null)
         {
@@ -254,12 +258,15 @@ public sealed class Engine
 
         foreach (var gone in subtree)
         {
-            foreach (var component in gone.Components)
+            // Indexed: a foreach over the read-only view would box an enumerator per object.
+            var components = gone.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                component.Destroyed();
+                components[i].Destroyed();
             }
         }
 
+        ReturnList(subtree);
         componentsDied = true;
     }
 
@@ -304,9 +311,11 @@ public sealed class Engine
         }
 
         SwitchingTo = name;
+        var leaving = BorrowList();
+        leaving.AddRange(roots);
         try
         {
-            foreach (var root in roots.ToArray())
+            foreach (var root in leaving)
             {
                 if (!root.SurvivesLoads)
                 {
@@ -317,6 +326,7 @@ public sealed class Engine
         finally
         {
             SwitchingTo = null;
+            ReturnList(leaving);
         }
 
         ActiveSceneName = name;
@@ -338,7 +348,9 @@ public sealed class Engine
         }
 
         // Creation hooks run only now, so each may find any object of its scene.
-        foreach (var obj in builtObjects.ToArray())
+        var built = BorrowList();
+        built.AddRange(builtObjects);
+        foreach (var obj in built)
         {
             var isTop = obj.Parent is null || obj.Parent.Id < firstNewId;
             if (isTop && obj.ActiveInHierarchy)
@@ -346,6 +358,8 @@ public sealed class Engine
                 obj.SendActivated();
             }
         }
+
+        ReturnList(built);
 
         builtObjects.Clear();
         Compact();
@@ -585,6 +599,14 @@ public sealed class Engine
         }
 
         delayedCalls.RemoveAll(static c => c.Done);
+    }
+
+    private List<GameObject> BorrowList() => spareLists.TryPop(out var list) ? list : [];
+
+    private void ReturnList(List<GameObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     private void Compact()

@@ -5,7 +5,11 @@ namespace Vadado.Platform.Scenes;
 public sealed class GameObject
 {
     private readonly List<Component> components = [];
-    private readonly List<GameObject> children = [];
+    /// <summary>Shared by every object without children (most of a scene), so they hold no list
+    /// of their own; never added to.</summary>
+    private static readonly List<GameObject> NoChildren = [];
+
+    private List<GameObject> children = NoChildren;
     private bool activeSelf;
 
     internal GameObject(Engine engine, string name, GameObject? parent, bool active)
@@ -220,7 +224,15 @@ public sealed class GameObject
 
     public override string ToString() => IsAlive ? Name : Name + " (destroyed)";
 
-    internal void AddChild(GameObject child) => children.Add(child);
+    internal void AddChild(GameObject child)
+    {
+        if (ReferenceEquals(children, NoChildren))
+        {
+            children = [];
+        }
+
+        children.Add(child);
+    }
 
     internal void RemoveChild(GameObject child) => children.Remove(child);
 
