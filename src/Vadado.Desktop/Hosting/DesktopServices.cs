@@ -32,6 +32,9 @@ public sealed class DesktopServices
 
     public CanvasShaker Shaker { get; }
 
+    /// <summary>Letters of the text the game expects next, rasterised ahead by the window.</summary>
+    public GlyphWarmer Glyphs { get; } = new();
+
     private DesktopSprites? sprites;
 
     /// <summary>A fresh engine for the game, as at a launch of the app (no scene loaded yet).
@@ -62,6 +65,7 @@ public sealed class DesktopServices
             Vibrator = Shaker,
             Browser = new SystemBrowser(Log),
             Notices = notices,
+            TextAhead = Glyphs,
         };
 
         // A scene name that slips through is logged rather than closing the player's game.

@@ -203,6 +203,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         renderer?.Dispose();
         labels?.Dispose();
+        services.Glyphs.Dispose();
         textures.Dispose();
         present?.Dispose();
         canvas?.Dispose();
@@ -380,10 +381,17 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         // Ahead every quarter second, and at once when the scene was built anew (a page turn
         // that loads the scene again shows its next pages only then).
         var newestRoot = engine.Roots.Count > 0 ? engine.Roots[^1] : null;
-        if (frameNumber % 15 == 1 || !ReferenceEquals(newestRoot, lastNewestRoot))
+        var sceneBuilt = !ReferenceEquals(newestRoot, lastNewestRoot);
+        if (frameNumber % 15 == 1 || sceneBuilt)
         {
             lastNewestRoot = newestRoot;
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
+        }
+
+        if (!sceneBuilt && labels is not null)
+        {
+            // Not in the frame that built a scene: that one has its own work.
+            services.Glyphs.Pump(GraphicsDevice, labels);
         }
 
         var ready = ScenePictures.Need(textures, order.Objects);

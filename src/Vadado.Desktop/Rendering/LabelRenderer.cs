@@ -145,6 +145,14 @@ public sealed class LabelRenderer : IDisposable
         }
     }
 
+    /// <summary>Draws letters of a text, transparent, so their glyphs are in the atlas before
+    /// a label shows them.</summary>
+    public void Warm(SpriteBatch batch, string text, int start, int length, float size, bool isBold)
+    {
+        var font = (isBold ? bold : regular).GetFont(size);
+        font.DrawText(batch, new StringSegment(text, start, length), Vector2.Zero, Color.Transparent);
+    }
+
     public void Dispose()
     {
         regular.Dispose();

@@ -107,6 +107,7 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        StoryText.ExpectNext(qLabel, QuestionList, Index + 1);
         if (IsChoice)
         {
             // The choice stays with the line that asks it, not an empty box.

@@ -82,6 +82,7 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
+        StoryText.ExpectNext(qLabel, QuestionList, Index + 1);
         var face = Pages[Index].Face;
         shownPage = Index;
         horrorShown = HorrorTime;

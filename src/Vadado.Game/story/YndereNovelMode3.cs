@@ -185,10 +185,10 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         var part = CurrentPart;
         switch (part)
         {
-            case 1: qLabel!.Text = QuestionList[Index]; break;
-            case 2: qLabel2!.Text = QuestionList2[Index2]; break;
-            case 3: qLabel3!.Text = QuestionList3[Index3]; break;
-            default: qLabel4!.Text = QuestionList4[Index4]; break;
+            case 1: qLabel!.Text = QuestionList[Index]; StoryText.ExpectNext(qLabel, QuestionList, Index + 1); break;
+            case 2: qLabel2!.Text = QuestionList2[Index2]; StoryText.ExpectNext(qLabel2, QuestionList2, Index2 + 1); break;
+            case 3: qLabel3!.Text = QuestionList3[Index3]; StoryText.ExpectNext(qLabel3, QuestionList3, Index3 + 1); break;
+            default: qLabel4!.Text = QuestionList4[Index4]; StoryText.ExpectNext(qLabel4, QuestionList4, Index4 + 1); break;
         }
 
         if (part == 4)

@@ -57,6 +57,8 @@ public sealed class HeadlessHost : IDisposable
 
     public RecordingNotices Notices { get; } = new();
 
+    public RecordingTextAhead TextAhead { get; } = new();
+
     public SaveStore Store => Engine.Store;
 
     /// <summary>The diagnostic log's lines, oldest first.</summary>
@@ -169,6 +171,7 @@ public sealed class HeadlessHost : IDisposable
             Vibrator = Vibrator,
             Browser = Browser,
             Notices = Notices,
+            TextAhead = TextAhead,
         };
         return new Engine(services, game.Scenes, strictScenes: true);
     }

@@ -45,4 +45,6 @@ public sealed class EngineServices
     public required IBrowser Browser { get; init; }
 
     public required INotices Notices { get; init; }
+
+    public ITextAhead TextAhead { get; init; } = NoTextAhead.Instance;
 }

@@ -19,6 +19,16 @@ public static class StoryText
         return page with { Text = text };
     }
 
+    /// <summary>Tells the window the words of the page after this one, so their letters are
+    /// ready by the time it is turned to.</summary>
+    public static void ExpectNext(Label label, IReadOnlyList<string> texts, int next)
+    {
+        if (next >= 0 && next < texts.Count && texts[next].Length > 0)
+        {
+            label.Engine.Services.TextAhead.Expect(texts[next], label.FontSize, label.Bold);
+        }
+    }
+
     public static string WithoutPageMark(string text) => text.Replace("▼", "", StringComparison.Ordinal);
 
     /// <summary>The label's whole text is showing: its reveal has ended or has reached the end.</summary>
