@@ -64,15 +64,15 @@ internal static class GamePresets
         Row("tower-hurry", SceneNames.Floor(5), "Tower 41: the last seconds of the countdown", store: "Tower=41",
             then: "click T2; frames 3; seconds 7.6", ends: SceneNames.Quiz),
         Row("tower-over", SceneNames.Floor(5), "Tower 41: the stage lost on its third question", store: "Tower=41",
-            then: "click T2; frames 3; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-wrong; seconds 2.8", ends: SceneNames.Score),
+            then: "click T2; frames 3; " + Times(2, RightSoon) + "do answer-wrong; seconds 2.8", ends: SceneNames.Score),
         Row("tower-review", SceneNames.Floor(5), "Tower 41: the lost stage's answers looked back on", store: "Tower=41",
-            then: "click T2; frames 3; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-wrong; seconds 2.8; frames 12; click Review; frames 3", ends: SceneNames.Score),
+            then: "click T2; frames 3; " + Times(2, RightSoon) + "do answer-wrong; seconds 2.8; frames 12; click Review; frames 3", ends: SceneNames.Score),
         Row("tower-clear", SceneNames.Floor(5), "Tower 41: stage 42 cleared", store: "Tower=41",
-            then: "click T2; frames 3; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; frames 12", ends: SceneNames.Score),
+            then: "click T2; frames 3; " + Times(5, RightSoon) + "frames 12", ends: SceneNames.Score),
         Row("tower-summit", SceneNames.Floor(10), "Tower 99: the last stage cleared, the tower climbed", store: "Tower=99",
-            then: "click T10; frames 3; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; frames 12", ends: SceneNames.Score),
+            then: "click T10; frames 3; " + Times(5, RightSoon) + "frames 12", ends: SceneNames.Score),
         Row("tower-100-again", SceneNames.Floor(10), "Tower 100: the last stage cleared again, its medal", store: "Tower=100",
-            then: "click T10; frames 3; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; frames 12", ends: SceneNames.Score),
+            then: "click T10; frames 3; " + Times(5, RightSoon) + "frames 12", ends: SceneNames.Score),
         Row("tower-100", SceneNames.Floor(10), "Tower 100: floor 10 with every stage cleared", store: "Tower=100"),
         Row("tower-101", SceneNames.Floor(10), "Tower 101: floor 10 after the last stage was cleared again", store: "Tower=101"),
 
@@ -95,9 +95,9 @@ internal static class GamePresets
             then: "click Nomal", ends: SceneNames.No2Quiz),
         Row("easy-q1-bank-order", SceneNames.No1Quiz, "Easy mode, its first question in bank order", then: "frames 3"),
         Row("easy-clear", SceneNames.No1Quiz, "Easy mode cleared on a first launch: the normal mode opens",
-            then: "do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; do answer-right; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
+            then: Times(10, RightSoon) + "seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("easy-over", SceneNames.No1Quiz, "Easy mode lost on its first two questions",
-            then: "do answer-wrong; seconds 2.7; do answer-wrong; seconds 2.7; seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
+            then: Times(2, WrongSoon) + "seconds 1.6; dismiss AdClose; frames 2", ends: SceneNames.No1Score),
         Row("normal-card", SceneNames.No2Quiz, "Normal mode: the card after the third answer, before the story", store: "Game=1",
             set: "No2Quiz.numberQuestions=3 No2Quiz.questionIndex=2", then: "do answer-right; seconds 1.6"),
         Row("normal-q2", SceneNames.No2Quiz, "Normal mode, question 2 on screen", store: "Game=1",
@@ -189,6 +189,11 @@ internal static class GamePresets
     private const string Right = "do answer-right; seconds 3; ";
 
     private const string Wrong = "do answer-wrong; seconds 3; ";
+
+    /// <summary>The same with the shortest wait that still sees the next question up.</summary>
+    private const string RightSoon = "do answer-right; seconds 2.7; ";
+
+    private const string WrongSoon = "do answer-wrong; seconds 2.7; ";
 
     private static string Times(int count, string steps) => string.Concat(Enumerable.Repeat(steps, count));
 
