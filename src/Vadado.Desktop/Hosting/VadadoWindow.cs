@@ -24,26 +24,28 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
-    private readonly ShotPlan? shots;
+    private readonly Func<WindowGame> take;
+    private ShotPlan? shots;
     private readonly List<Task> picturesBeingWritten = [];
-    private Engine engine;
+    // The game's parts, taken over once the device is up (Initialize), before any frame.
+    private Engine engine = null!;
+    private GameContent content = null!;
+    private DesktopServices services = null!;
+    private TextureCache textures = null!;
+    private CountingFontLoader glyphs = null!;
+    private Task<LabelRenderer> fonts = null!;
     private int shotIndex;
-    private readonly GameContent content;
-    private readonly DesktopServices services;
     private readonly DrawOrder order = new();
     private readonly PointerRouter pointer = new();
     private readonly KeyRouter keyboard = new(InputMap.Default);
     private RenderTarget2D? canvas;
     private SpriteBatch? present;
-    private readonly TextureCache textures;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
     private readonly KeyPresses keyPresses = new();
     private readonly FramePacer pacer = new();
     private readonly FrameProbe probe;
-    private readonly CountingFontLoader glyphs = new(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
     private ProbeOverlay? overlay;
-    private readonly Task<LabelRenderer> fonts;
     private readonly List<GameObject> aheadScratch = [];
     private GameObject? lastNewestRoot;
     private long frameNumber;
@@ -75,30 +77,17 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly WindowPlacement? saved;
     private Point? windowedPosition;
 
-    /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
-    /// plan starts the engine for the next.</param>
-    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services, ShotPlan? shots = null)
+    /// <param name="dataFolder">Where the window keeps its place between runs.</param>
+    /// <param name="game">The game to play, waited for once the window and its GL device are up
+    /// (it is made on a worker meanwhile); it throws what stopped the game's making.</param>
+    public VadadoWindow(LaunchOptions options, string dataFolder, Func<WindowGame> game)
     {
-        if (options.IsSmoke && shots is null)
-        {
-            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(shots));
-        }
-
         this.options = options;
-        this.engine = engine;
-        this.shots = shots;
-        this.content = content;
-        this.services = services;
+        take = game;
         probe = new FrameProbe(options.ProbePath);
 
-        // While the window and GL open: the first screen's pictures decode, and the fonts load.
-        textures = new TextureCache(() => GraphicsDevice, engine.Sprites, services.Log);
-        order.Collect(engine);
-        ScenePictures.Need(textures, order.Objects);
-        fonts = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs));
-
         // Where the player left the window last time; a smoke run keeps to the defaults.
-        saved = options.IsSmoke ? null : WindowPlacement.Load(services.DataFolder);
+        saved = options.IsSmoke ? null : WindowPlacement.Load(dataFolder);
         windowedSize = saved is null ? DefaultWindowSize() : Fit(saved);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -152,6 +141,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        TakeOver(take());
         base.Initialize();
         if (saved is not null)
         {
@@ -181,6 +171,23 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         var adapter = GraphicsAdapter.DefaultAdapter;
         services.Log.Write($"graphics: {adapter.Description}; display {adapter.CurrentDisplayMode.Width}×{adapter.CurrentDisplayMode.Height}; window {windowedSize.X}×{windowedSize.Y}");
+    }
+
+    private void TakeOver(WindowGame game)
+    {
+        if (options.IsSmoke && game.Shots is null)
+        {
+            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(game));
+        }
+
+        game.ShowOn(GraphicsDevice);
+        engine = game.Engine;
+        content = game.Content;
+        services = game.Services;
+        shots = game.Shots;
+        textures = game.Textures;
+        glyphs = game.Fonts.Glyphs;
+        fonts = game.Fonts.Renderer;
     }
 
     protected override void LoadContent()
