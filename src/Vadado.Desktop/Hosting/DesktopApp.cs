@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vadado.Desktop.Audio;
 using Vadado.Desktop.CommandLine;
+using Vadado.Desktop.Rendering;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
@@ -53,7 +54,8 @@ public static class DesktopApp
         }
 
         // The game is made on a worker while the window and its GL device open here; the window
-        // waits for it before its first frame.
+        // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
+        DrawingWarmUp.Start();
         var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
         var starting = Task.Run(async () => await checkedContent is { Refusal: null } content ? Start(options, presets, content.Content, dataFolder, log) : null);
         StartedGame? started = null;
@@ -61,27 +63,23 @@ public static class DesktopApp
         {
             try
             {
-                using var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
-
-                // A scene that is not there stops the start before the window shows.
-                if (Refused(checkedContent, log))
+                var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+                try
                 {
-                    return OptionParser.UsageExitCode;
+                    // A scene that is not there stops the start before the window shows.
+                    if (Refused(checkedContent, log))
+                    {
+                        return OptionParser.UsageExitCode;
+                    }
+
+                    Play(window, dataFolder, log);
+                }
+                finally
+                {
+                    // Closed before a smoke run's last pictures are waited for: they are written meanwhile.
+                    window.Dispose();
                 }
 
-                using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
-
-                // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
-                using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
-                using var terminate = OnSignal(PosixSignal.SIGTERM, Close);
-                void Close(PosixSignalContext context)
-                {
-                    context.Cancel = true;
-                    log.Write($"{context.Signal} received: closing");
-                    window.RequestClose();
-                }
-
-                window.Run();
                 if (options.IsSmoke && !window.SmokeSucceeded)
                 {
                     log.Write("smoke run ended without writing its picture");
@@ -128,6 +126,23 @@ public static class DesktopApp
         return content.Game.Scenes.Contains(scene)
             ? (content, null)
             : (content, $"no scene is named '{scene}' (scenes: {string.Join(", ", content.Game.Scenes.Names)})");
+    }
+
+    /// <summary>Runs the window until it closes, raised when another copy is started and closed
+    /// the normal way by Ctrl+C or a polite kill, so the store is saved.</summary>
+    private static void Play(VadadoWindow window, string dataFolder, DiagnosticLog log)
+    {
+        using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
+        using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
+        using var terminate = OnSignal(PosixSignal.SIGTERM, Close);
+        void Close(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            log.Write($"{context.Signal} received: closing");
+            window.RequestClose();
+        }
+
+        window.Run();
     }
 
     /// <summary>True, with the reason told, when the launch asked for a scene the game lacks.</summary>

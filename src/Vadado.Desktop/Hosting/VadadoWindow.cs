@@ -67,6 +67,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
+    private bool allShotsTaken;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
     private int previousWheel;
@@ -130,8 +131,18 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Plays the game from inside the window (a benchmark's play-through), or null.</summary>
     public IFrameDriver? Driver { get; init; }
 
-    /// <summary>True once a smoke run has written all its pictures.</summary>
-    public bool SmokeSucceeded { get; private set; }
+    /// <summary>True once a smoke run has written all its pictures. The last ones are still
+    /// being written while the window closes, so this waits for them, and throws what stopped
+    /// one.</summary>
+    public bool SmokeSucceeded
+    {
+        get
+        {
+            Task.WaitAll([.. picturesBeingWritten]);
+            return allShotsTaken;
+        }
+    }
+
 
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
     public void RequestClose() => closeRequested = true;
@@ -337,10 +348,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             TakeScreenshot(canvas);
         }
 
-        if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
+        if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !allShotsTaken)
         {
             WriteSmokePicture(canvas);
-            if (SmokeSucceeded)
+            if (allShotsTaken)
             {
                 Exit();
             }
@@ -593,7 +604,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var pixels = new byte[width * height * 4];
         picture.GetData(pixels);
 
-        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames.
+        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames,
+        // and after the last picture, beside the window's closing.
         picturesBeingWritten.RemoveAll(t => t.IsCompletedSuccessfully);
         if (picturesBeingWritten.Count >= Environment.ProcessorCount)
         {
@@ -620,8 +632,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         if (++shotIndex == shots.Pictures.Count)
         {
-            Task.WaitAll([.. picturesBeingWritten]);
-            SmokeSucceeded = true;
+            allShotsTaken = true;
             return;
         }
 
