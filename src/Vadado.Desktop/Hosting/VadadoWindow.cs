@@ -301,7 +301,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
-        if (Driver is not null && !Driver.BeforeStep(engine, frameNumber))
+        if (Driver is not null && !Driver.BeforeStep(engine, frameNumber - 1))
         {
             Exit();
         }
