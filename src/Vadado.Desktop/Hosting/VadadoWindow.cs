@@ -143,7 +143,6 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
     public void RequestClose() => closeRequested = true;
 
