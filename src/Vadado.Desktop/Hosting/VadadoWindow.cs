@@ -29,7 +29,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly List<Task> picturesBeingWritten = [];
     // The game's parts, taken over once the device is up (Initialize), before any frame.
     private Engine engine = null!;
-    private GameContent content = null!;
+    private StbImageSharp.ImageResult? icon;
     private DesktopServices services = null!;
     private TextureCache textures = null!;
     private CountingFontLoader glyphs = null!;
@@ -169,7 +169,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SetFullscreen(true);
         }
 
-        if (content.WindowIcon is { } icon && !WindowIcon.Apply(Window.Handle, icon))
+        if (icon is not null && !WindowIcon.Apply(Window.Handle, icon))
         {
             services.Log.Write("the window keeps the framework's icon: the window library cannot set one");
         }
@@ -192,7 +192,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         game.ShowOn(GraphicsDevice);
         engine = game.Engine;
-        content = game.Content;
+        icon = game.Icon;
         services = game.Services;
         shots = game.Shots;
         textures = game.Textures;

@@ -1,12 +1,13 @@
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 using Vadado.Desktop.Rendering;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
 
 /// <summary>What the window plays, made while the window and its GL device open: the engine
-/// with its first screen built, the content and services, the pictures a smoke run writes, and
-/// the first screen's pictures and the fonts already on their way on workers.</summary>
+/// with its first screen built, its services, the pictures a smoke run writes, the window's
+/// icon, and the first screen's pictures and the fonts already on their way on workers.</summary>
 public sealed class WindowGame
 {
     private GraphicsDevice? device;
@@ -14,7 +15,6 @@ public sealed class WindowGame
     private WindowGame(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts)
     {
         Engine = engine;
-        Content = content;
         Services = services;
         Shots = shots;
         Fonts = fonts;
@@ -24,11 +24,10 @@ public sealed class WindowGame
         var order = new DrawOrder();
         order.Collect(engine);
         ScenePictures.Need(Textures, order.Objects);
+        Icon = content.WindowIcon is { } png ? WindowIcon.Decode(png) : null;
     }
 
     public Engine Engine { get; }
-
-    public GameContent Content { get; }
 
     public DesktopServices Services { get; }
 
@@ -38,6 +37,9 @@ public sealed class WindowGame
     public TextureCache Textures { get; }
 
     public GameFonts Fonts { get; }
+
+    /// <summary>The window's icon, decoded; null to keep the framework's.</summary>
+    public ImageResult? Icon { get; }
 
     /// <summary>Sets the decoding of the pictures on the engine's screen going; the fonts were
     /// set loading when the content came.</summary>
