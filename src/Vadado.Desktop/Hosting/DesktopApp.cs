@@ -57,7 +57,10 @@ public static class DesktopApp
         // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
         DrawingWarmUp.Start();
         var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
-        var starting = Task.Run(async () => await checkedContent is { Refusal: null } content ? Start(options, presets, content.Content, dataFolder, log) : null);
+        var opening = Task.Run(() => DesktopAudioOutput.Create(log, options.Mute));
+        var starting = Task.Run(async () => await checkedContent is { Refusal: null } content
+            ? Start(options, presets, content.Content, dataFolder, log, await opening)
+            : Unused(await opening));
         StartedGame? started = null;
         try
         {
@@ -158,13 +161,12 @@ public static class DesktopApp
         return true;
     }
 
-    /// <summary>On a worker: the fonts set loading, the sound device opened, the engine made
-    /// with its first screen (a preset's state, or the scene asked for), and that screen's
-    /// pictures set decoding.</summary>
-    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log)
+    /// <summary>On a worker: the fonts set loading, the sound device (opened beside the content)
+    /// given its sounds, the engine made with its first screen (a preset's state, or the scene
+    /// asked for), and that screen's pictures set decoding.</summary>
+    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log, DesktopAudioOutput audio)
     {
         var fonts = GameFonts.Load(content);
-        var audio = DesktopAudioOutput.Create(log, options.Mute);
         try
         {
             log.Write($"audio: {audio.State}");
@@ -204,6 +206,13 @@ public static class DesktopApp
             audio.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A launch that stops before its game is made closes the sound device again.</summary>
+    private static StartedGame? Unused(DesktopAudioOutput audio)
+    {
+        audio.Dispose();
+        return null;
     }
 
     /// <summary>The made game once its worker is done, or null when it failed or was not made.</summary>
