@@ -176,7 +176,8 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var entry in entries.Values)
         {
-            if (entry.LastUsedFrame == frame && entry.State is not (PictureState.Resident or PictureState.Failed))
+            // A picture fetched ahead in this frame is not waited for: it goes up a slice a frame.
+            if (entry.Urgent && entry.LastUsedFrame == frame && entry.State is not (PictureState.Resident or PictureState.Failed))
             {
                 return true;
             }
