@@ -283,7 +283,7 @@ public sealed class TextureCache : IDisposable
 
         if (entry.Texture is null)
         {
-            entry.Texture = new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
+            entry.Texture = Recycled(entry) ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
             entry.State = PictureState.Uploading;
             pendingBytes -= EstimatedBytes(entry);
             ResidentBytes += entry.Bytes;
@@ -300,6 +300,46 @@ public sealed class TextureCache : IDisposable
         }
 
         return rows * rowBytes;
+    }
+
+    /// <summary>When the new picture would take the budget over, the texture of the least
+    /// recently drawn picture of its size is let go to it rather than destroyed: making a
+    /// texture and first writing to its memory is the dearest part of an upload under a
+    /// software GL. Every row is written again before the texture is drawn.</summary>
+    private Texture2D? Recycled(PictureEntry incoming)
+    {
+        if (ResidentBytes + incoming.Bytes <= budgetBytes)
+        {
+            return null;
+        }
+
+        PictureEntry? oldest = null;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.State == PictureState.Resident && entry.LastUsedFrame < frame - 1 && entry.Width == incoming.Width
+                && entry.Height == incoming.Height && (oldest is null || entry.LastUsedFrame < oldest.LastUsedFrame))
+            {
+                oldest = entry;
+            }
+        }
+
+        if (oldest is null)
+        {
+            return null;
+        }
+
+        var texture = oldest.Texture;
+        oldest.Texture = null;
+        Evict(oldest);
+        return texture;
+    }
+
+    private void Evict(PictureEntry entry)
+    {
+        entry.State = PictureState.Evicted;
+        entries.Remove(entry.Name);
+        ResidentBytes -= entry.Bytes;
+        Evicted++;
     }
 
     private void KeepToBudget()
@@ -329,10 +369,7 @@ public sealed class TextureCache : IDisposable
 
             entry.Texture?.Dispose();
             entry.Texture = null;
-            entry.State = PictureState.Evicted;
-            entries.Remove(entry.Name);
-            ResidentBytes -= entry.Bytes;
-            Evicted++;
+            Evict(entry);
         }
 
         evictable.Clear();
