@@ -270,7 +270,8 @@ public sealed class TextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied.</summary>
+    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied, or
+    /// the whole frame's share when it had to make the texture first.</summary>
     private int Upload(PictureEntry entry, int budget)
     {
         var pixels = entry.Pixels!;
@@ -283,10 +284,16 @@ public sealed class TextureCache : IDisposable
 
         if (entry.Texture is null)
         {
-            entry.Texture = Recycled(entry) ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
+            var recycled = Recycled(entry);
+            entry.Texture = recycled ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
             entry.State = PictureState.Uploading;
             pendingBytes -= EstimatedBytes(entry);
             ResidentBytes += entry.Bytes;
+            if (recycled is null)
+            {
+                // Making a texture is a frame's upload work by itself; its rows follow.
+                return UrgentSliceBytes;
+            }
         }
 
         var rect = new Rectangle(0, entry.UploadedRows, entry.Width, rows);
