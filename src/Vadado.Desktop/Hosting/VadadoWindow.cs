@@ -447,11 +447,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         else
         {
             SuppressDraw();
-            if (!sceneBuilt && labels is not null)
-            {
-                // Letters ahead only in a frame with no drawing and no new scene to pay for.
-                services.Glyphs.Pump(GraphicsDevice, labels);
-            }
+        }
+
+        if (!sceneBuilt && labels is not null)
+        {
+            // Letters ahead in a frame with no new scene to pay for, less of them when it draws.
+            services.Glyphs.Pump(GraphicsDevice, labels, drawThisFrame ? GlyphWarmer.DrawnFrameMilliseconds : GlyphWarmer.QuietFrameMilliseconds);
         }
 
         // Anything moving, timed within a frame, or just touched keeps the loop at full rate.

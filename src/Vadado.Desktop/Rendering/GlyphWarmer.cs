@@ -9,8 +9,12 @@ namespace Vadado.Desktop.Rendering;
 /// the atlas. Main thread only.</summary>
 public sealed class GlyphWarmer : ITextAhead, IDisposable
 {
-    /// <summary>Main-thread time a frame gives to letters ahead.</summary>
-    private const double BudgetMilliseconds = 0.4;
+    /// <summary>Main-thread time a frame that draws nothing gives to letters ahead.</summary>
+    public const double QuietFrameMilliseconds = 0.4;
+
+    /// <summary>Main-thread time a drawn frame gives: while a page's text comes in letter by
+    /// letter every frame is drawn, and the next page's letters must be ready all the same.</summary>
+    public const double DrawnFrameMilliseconds = 0.25;
 
     /// <summary>Texts held at most; older pages' texts are of no use once turned past.</summary>
     private const int MostWaiting = 4;
@@ -35,7 +39,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
 
     /// <summary>Draws letters ahead, unseen, into a one-pixel target until the frame's share of
     /// time is spent; the font rasterises each letter it has not met into its atlas.</summary>
-    public void Pump(GraphicsDevice device, LabelRenderer labels)
+    public void Pump(GraphicsDevice device, LabelRenderer labels, double budgetMilliseconds)
     {
         if (!Pending)
         {
@@ -64,7 +68,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
                 next = 0;
             }
         }
-        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < BudgetMilliseconds);
+        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMilliseconds);
 
         batch.End();
         device.SetRenderTarget(null);
