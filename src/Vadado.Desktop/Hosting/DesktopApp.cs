@@ -104,7 +104,8 @@ public static class DesktopApp
         }
         catch (Exception e) when (Refused(checkedContent, log))
         {
-            // A window that cannot open says less than a scene name that was mistyped.
+            // A window that cannot open says less than a scene name that was mistyped (content
+            // that failed to load leaves this filter false, and its failure is reported below).
             log.Write($"the window could not open either: {e.Message}");
             return OptionParser.UsageExitCode;
         }
@@ -224,7 +225,8 @@ public static class DesktopApp
         }
         catch (Exception)
         {
-            // What stopped it reached the player through the window, which waited for it.
+            // The window rethrew what stopped it when it waited for it; a window that could not
+            // open at all reports its own failure instead.
             return null;
         }
     }
