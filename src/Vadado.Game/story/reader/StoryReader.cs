@@ -11,8 +11,8 @@ namespace Vadado.Game.Story.Reader;
 /// press anywhere (Enter, the wheel down) does what ▶ does, the name plate, the log, hiding the
 /// text box, skipping read pages, auto mode on pages without a delay of their own, the menu
 /// (Esc) with its way to the title, resuming where the reader left, and the chapter's title
-/// card. It is built with every page, after the page player, and keeps its lasting state in
-/// <see cref="ReaderState"/>.
+/// card. It is built with the chapter's scene, after the page player, starts afresh with every page
+/// and keeps its lasting state in <see cref="ReaderState"/>.
 /// </summary>
 public class StoryReader : GameBehaviour
 {
@@ -584,6 +584,12 @@ public class StoryReader : GameBehaviour
             || question is { IsAlive: true }
             || ResumeOffer is { ActiveSelf: true }
             || TitleCard is { ActiveSelf: true };
+    }
+
+    protected override void OnRewind()
+    {
+        (wasRead, hidden, autoElapsed, cardElapsed, question) = (false, false, 0f, 0f, null);
+        hiddenChrome.Clear();
     }
 
     protected override void OnDestroy()

@@ -16,7 +16,7 @@ public static class StoryText
             return new StoryPage(WithoutPageMark(before.Text), before.Speaker, null);
         }
 
-        return page with { Text = text };
+        return ReferenceEquals(page.Text, text) ? page : page with { Text = text };
     }
 
     /// <summary>Tells the window the words of the page after this one, so their letters are
