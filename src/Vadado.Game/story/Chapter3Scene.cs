@@ -10,10 +10,10 @@ namespace Vadado.Game.Story;
 /// <summary>The page scene of story chapter 3: the house by night (the boy's room, then the
 /// entrance hall, darkened while the sister's mood turns), the side pictures and illustrations
 /// of the two girls (hidden until a page shows one), the text box with the four parts' labels in
-/// one place, the page buttons, a small menu and the fades. The page player decides what of it a page shows.
-/// A page turn keeps the scene's objects: <see cref="Again"/> sets what the builder would build
-/// differently for the new page; the end title's page, a card of its own, is built anew, and so
-/// is the page after it.</summary>
+/// one place, the page buttons, a small menu and the fades. The page player decides what of it a
+/// page shows. A page turn keeps the scene's objects: <see cref="Again"/> sets what the builder
+/// would build differently for the new page; the end title's page, a card of its own, is built
+/// anew, and so is the page after it.</summary>
 internal static class Chapter3Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>

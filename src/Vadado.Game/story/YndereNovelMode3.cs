@@ -9,9 +9,10 @@ namespace Vadado.Game.Story;
 
 /// <summary>
 /// The page player of story chapter 3, in four parts, each with its own page number, texts and
-/// label. Each page is a load of its scene, on the objects the pages before it showed. Parts 1 and 2 turn by themselves after each
-/// page's delay (except part-1 pages 5 and 6, which wait for the reader); parts 3 and 4 wait for
-/// the next button. The closing page leaves for the credits after six seconds.
+/// label. Each page is a load of its scene, on the objects the pages before it showed. Parts 1
+/// and 2 turn by themselves after each page's delay (except part-1 pages 5 and 6, which wait for
+/// the reader); parts 3 and 4 wait for the next button. The closing page leaves for the credits
+/// after six seconds.
 /// </summary>
 public class YndereNovelMode3 : GameBehaviour, IStoryPage
 {

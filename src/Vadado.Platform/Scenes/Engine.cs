@@ -298,7 +298,9 @@ public sealed class Engine
     }
 
     /// <summary>Carries out a scene load now: every object not surviving loads is destroyed,
-    /// then the scene's objects are built, then their creation hooks run in creation order.</summary>
+    /// then the scene's objects are built, then their creation hooks run in creation order. A
+    /// scene loaded while it shows that says how to set itself up again keeps its objects instead
+    /// (<see cref="SceneCatalogue.Add(string, Action{Engine}, Func{Engine, bool})"/>).</summary>
     public void SwitchScene(string name)
     {
         var build = Scenes.Find(name);

@@ -55,10 +55,12 @@ public sealed class Button : Component
 
     internal void Press()
     {
-        // An action may load a scene or destroy this very button; the rest still run.
-        foreach (var action in onClick.ToArray())
+        // An action may load a scene or destroy this very button; the rest still run. Actions
+        // are only ever added, so those of this press are the first ones, counted now.
+        var count = onClick.Count;
+        for (var i = 0; i < count; i++)
         {
-            action();
+            onClick[i]();
         }
     }
 }

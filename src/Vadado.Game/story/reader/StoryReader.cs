@@ -606,9 +606,11 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        // Either way the store is saved, and with it the visit's read marks.
         if (EndsChapter(chapter, next))
         {
             ResumePoint.Clear(Store, chapter);
+            Store.Save();
         }
         else
         {
