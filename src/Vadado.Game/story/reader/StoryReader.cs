@@ -472,7 +472,7 @@ public class StoryReader : GameBehaviour
     private void Record()
     {
         var shown = Page!.Shown;
-        var text = StoryText.WithoutPageMark(shown.Text).Trim();
+        var text = StoryText.LogText(shown.Text);
         if (text.Length == 0)
         {
             return;

@@ -31,6 +31,17 @@ public static class StoryText
 
     public static string WithoutPageMark(string text) => text.Replace("▼", "", StringComparison.Ordinal);
 
+    /// <summary>A page's text as the log keeps it: without its page mark, trimmed.</summary>
+    public static string LogText(string text) =>
+        BundledLogTexts.TryGetValue(text, out var log) ? log : WithoutPageMark(text).Trim();
+
+    /// <summary>The log texts of the bundled pages, made once rather than on each page turn.</summary>
+    private static readonly Dictionary<string, string> BundledLogTexts = YndereNovelMode.PageTexts
+        .Concat(YndereNovelMode2.PageTexts)
+        .Concat(YndereNovelMode3.PartTexts.SelectMany(part => part))
+        .Distinct(StringComparer.Ordinal)
+        .ToDictionary(text => text, text => WithoutPageMark(text).Trim(), StringComparer.Ordinal);
+
     /// <summary>The label's whole text is showing: its reveal has ended or has reached the end.</summary>
     public static bool Complete(Label? label) =>
         label is null || label.GameObject.GetComponent<TextFader>() is not { } fader || fader.IsComplete;
