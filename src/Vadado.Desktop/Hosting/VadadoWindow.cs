@@ -47,7 +47,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly FrameProbe probe;
     private ProbeOverlay? overlay;
     private readonly List<GameObject> aheadScratch = [];
-    private GameObject? lastNewestRoot;
+    private long aheadForLoad = -1;
     private long frameNumber;
     private bool drawThisFrame = true;
     private bool anyFrameDrawn;
@@ -395,13 +395,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var now = System.Diagnostics.Stopwatch.GetTimestamp();
         textures.Pump(frameNumber);
         order.Collect(engine);
-        // Ahead every quarter second, and at once when the scene was built anew (a page turn
-        // that loads the scene again shows its next pages only then).
-        var newestRoot = engine.Roots.Count > 0 ? engine.Roots[^1] : null;
-        var sceneBuilt = !ReferenceEquals(newestRoot, lastNewestRoot);
-        if (frameNumber % 15 == 1 || sceneBuilt)
+        // Ahead every quarter second, and at once when a scene was loaded (a page turn that sets
+        // its scene up again shows its next pages only then).
+        var sceneLoaded = engine.SceneLoads != aheadForLoad;
+        if (frameNumber % 15 == 1 || sceneLoaded)
         {
-            lastNewestRoot = newestRoot;
+            aheadForLoad = engine.SceneLoads;
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
@@ -449,9 +448,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SuppressDraw();
         }
 
-        if (!sceneBuilt && labels is not null)
+        if (!sceneLoaded && labels is not null)
         {
-            // Letters ahead in a frame with no new scene to pay for, less of them when it draws.
+            // Letters ahead in a frame with no scene load to pay for, less of them when it draws.
             services.Glyphs.Pump(GraphicsDevice, labels, drawThisFrame ? GlyphWarmer.DrawnFrameMilliseconds : GlyphWarmer.QuietFrameMilliseconds);
         }
 
