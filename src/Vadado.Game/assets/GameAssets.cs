@@ -41,6 +41,14 @@ public static class GameAssets
     public static byte[] ReadBytes(string path)
     {
         using var stream = Open(path);
+        if (stream.CanSeek)
+        {
+            // Read straight into an array of the right size: fonts are megabytes.
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();
