@@ -12,6 +12,7 @@ public class StoreBenchmarks
 {
     private SaveStore store = null!;
     private string folder = null!;
+    private int day;
 
     [GlobalSetup]
     public void Setup()
@@ -35,6 +36,11 @@ public class StoreBenchmarks
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>A value changes first: a save with nothing changed leaves the file alone.</summary>
     [Benchmark]
-    public void Save() => store.Save();
+    public void Save()
+    {
+        store.SetInt("Date", ++day);
+        store.Save();
+    }
 }

@@ -3,6 +3,7 @@ using System.Text;
 using Vadado.Desktop.Hosting;
 using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
+using Vadado.Game.Story;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -39,7 +40,7 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
         new("credits", SceneNames.Credit, [], 5),
     ];
 
-    private readonly StringBuilder presses = new("frame,stage,scene,button\n");
+    private readonly StringBuilder presses = new("frame,stage,scene,button,page\n");
     private readonly List<string> outcomes = [];
     private int stage = -1;
     private float stageStartedAt;
@@ -83,11 +84,15 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
         {
             engine.EnqueueClick(button);
             lastPressAt = engine.Time;
-            presses.Append(CultureInfo.InvariantCulture, $"{frame},{Stages[stage].Name},{engine.ActiveSceneName},{button.GameObject.Name}\n");
+            presses.Append(CultureInfo.InvariantCulture, $"{frame},{Stages[stage].Name},{engine.ActiveSceneName},{button.GameObject.Name},{StoryPlace()}\n");
         }
 
         return true;
     }
+
+    /// <summary>Where the story stands, so a press can be told apart from the page turn it makes.</summary>
+    private static string StoryPlace() => string.Create(CultureInfo.InvariantCulture,
+        $"{YndereNovelMode.Index}-{YndereNovelMode2.Index}-{YndereNovelMode3.Index}.{YndereNovelMode3.Index2}.{YndereNovelMode3.Index3}.{YndereNovelMode3.Index4}");
 
     private static Button? Choose(Engine engine)
     {

@@ -138,23 +138,30 @@ public static class Program
         var byFrame = rows.ToDictionary(r => (long)ProbeTable.Number(r, "frame"));
         double Work(Dictionary<string, string> r) => ProbeTable.Number(r, "update_ms") + ProbeTable.Number(r, "draw_ms");
 
-        // Frames of a page turn: from the press on the story screens to half a second after.
+        // Frames of a page turn: from a press on the story screens that moved the story on to half a
+        // second after.
         var turnFrames = new List<Dictionary<string, string>>();
         var turnBytes = new List<double>();
         var pressFrames = new HashSet<long>();
-        foreach (var p in presses)
+        for (var i = 0; i < presses.Length; i++)
         {
+            var p = presses[i];
             var frame = long.Parse(p[0], c);
             pressFrames.Add(frame);
-            if (!p[2].StartsWith("Yandere", StringComparison.Ordinal))
+            // A press that only completes the text or opens a panel is not a turn: the story's
+            // place has to differ at the next press.
+            if (!p[2].StartsWith("Yandere", StringComparison.Ordinal) || i + 1 >= presses.Length || presses[i + 1][4] == p[4])
             {
                 continue;
             }
 
+            // A turn's frames end where the next press begins, so no frame is counted twice, and
+            // frames of the screen a last page leads to are not the story's.
+            var end = i + 1 < presses.Length ? Math.Min(frame + FramesPerPageTurn, long.Parse(presses[i + 1][0], c)) : frame + FramesPerPageTurn;
             var bytes = 0.0;
-            for (var f = frame; f < frame + FramesPerPageTurn; f++)
+            for (var f = frame; f < end; f++)
             {
-                if (byFrame.TryGetValue(f, out var r))
+                if (byFrame.TryGetValue(f, out var r) && r["scene"].StartsWith("Yandere", StringComparison.Ordinal))
                 {
                     turnFrames.Add(r);
                     if (!ProbeTable.Loads(r))

@@ -34,11 +34,12 @@ public static class AlreadyRunningNotice
             using var audio = DesktopAudioOutput.Create(log, mute: true);
             var services = new DesktopServices(scratch.FullName, log, audio);
             var engine = services.CreateEngine(content.Game);
-            using var window = new VadadoWindow(options with { Scene = null }, engine, content, services, shots);
             engine.MakeCurrent();
             var backdrop = engine.CreateObject("Backdrop", rect: new RectF(0, 0, 720, 1280));
             backdrop.Add(new Image { Sprite = engine.Sprites.Get("bg_title"), Color = Rgba.White });
             engine.Services.Notices.Show(Message);
+            var game = WindowGame.Prepare(engine, content, services, shots, GameFonts.Load(content));
+            using var window = new VadadoWindow(options with { Scene = null }, scratch.FullName, () => game);
             using var timer = new Timer(_ => window.RequestClose(), null, options.IsSmoke ? Timeout.Infinite : ShowMilliseconds, Timeout.Infinite);
             window.Run();
             engine.Shutdown();

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vadado.Desktop.Audio;
 using Vadado.Desktop.CommandLine;
+using Vadado.Desktop.Rendering;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
@@ -52,64 +53,33 @@ public static class DesktopApp
             log.Write($"no lock on the data folder ({problem}); playing on without one");
         }
 
+        // The game is made on a worker while the window and its GL device open here; the window
+        // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
+        DrawingWarmUp.Start();
+        var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
+        var starting = Task.Run(async () => await checkedContent is { Refusal: null } content ? Start(options, presets, content.Content, dataFolder, log) : null);
+        StartedGame? started = null;
         try
         {
-            var content = loadContent();
-            var scene = options.Scene ?? content.Game.StartScene;
-            if (!content.Game.Scenes.Contains(scene))
-            {
-                var message = $"no scene is named '{scene}' (scenes: {string.Join(", ", content.Game.Scenes.Names)})";
-                log.Write(message);
-                Console.Error.WriteLine($"vadado: {message}");
-                return OptionParser.UsageExitCode;
-            }
-
-            using var audio = DesktopAudioOutput.Create(log, options.Mute);
-            log.Write($"audio: {audio.State}");
-            audio.UseCache(Path.Combine(dataFolder, "sounds"), content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
-
-            // Only queued: they are made once the first frame is on screen.
-            audio.Prepare(content.Game.Clips);
-            var services = new DesktopServices(dataFolder, log, audio);
-            var launch = new PresetLaunch(content.Game, services, presets);
-            Engine? plain = null;
             try
             {
-                ShotPlan? shots = null;
-                Engine engine;
-                if (presets.Count > 0)
+                var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+                try
                 {
-                    engine = launch.Start(0);
-                    if (options.ScreenshotDir is { } shotDir)
+                    // A scene that is not there stops the start before the window shows.
+                    if (Refused(checkedContent, log))
                     {
-                        shots = launch.Shots(shotDir);
+                        return OptionParser.UsageExitCode;
                     }
+
+                    Play(window, dataFolder, log);
                 }
-                else
+                finally
                 {
-                    engine = plain = services.CreateEngine(content.Game);
-                    engine.SwitchScene(scene);
+                    // Closed before a smoke run's last pictures are waited for: they are written meanwhile.
+                    window.Dispose();
                 }
 
-                if (options.ScreenshotPath is { } picture)
-                {
-                    shots = ShotPlan.Single(picture);
-                }
-
-                using var window = new VadadoWindow(options, engine, content, services, shots) { Driver = driver };
-                using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
-
-                // Ctrl+C or a polite kill closes the window the normal way, so the store is saved.
-                using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
-                using var terminate = OnSignal(PosixSignal.SIGTERM, Close);
-                void Close(PosixSignalContext context)
-                {
-                    context.Cancel = true;
-                    log.Write($"{context.Signal} received: closing");
-                    window.RequestClose();
-                }
-
-                window.Run();
                 if (options.IsSmoke && !window.SmokeSucceeded)
                 {
                     log.Write("smoke run ended without writing its picture");
@@ -119,21 +89,134 @@ public static class DesktopApp
             }
             finally
             {
-                // As a closing app does: what the game set but did not save yet reaches the disk.
-                launch.Finish();
-                plain?.Shutdown();
-                plain?.Store.Save();
+                // As a closing app does: what the game set but did not save yet reaches the disk,
+                // also when the window could not open.
+                started = Finished(starting);
+                started?.Finish();
             }
 
-            log.Write($"audio: {audio.OneShotsWaited} one-shots waited for their sound");
+            log.Write($"audio: {started?.Audio.OneShotsWaited} one-shots waited for their sound");
             log.Write("closed");
             return 0;
+        }
+        catch (Exception e) when (Refused(checkedContent, log))
+        {
+            // A window that cannot open says less than a scene name that was mistyped.
+            log.Write($"the window could not open either: {e.Message}");
+            return OptionParser.UsageExitCode;
         }
         catch (Exception e)
         {
             log.Write($"failed: {e}");
             Console.Error.WriteLine($"vadado: {e.GetType().Name}: {e.Message} (details in {logFile.Path})");
             return FailureExitCode;
+        }
+        finally
+        {
+            started?.Audio.Dispose();
+        }
+    }
+
+    /// <summary>The game's content, and why the launch cannot go on with it (a scene asked for
+    /// that the game does not have), or null.</summary>
+    private static (GameContent Content, string? Refusal) CheckedContent(LaunchOptions options, Func<GameContent> loadContent)
+    {
+        var content = loadContent();
+        var scene = options.Scene ?? content.Game.StartScene;
+        return content.Game.Scenes.Contains(scene)
+            ? (content, null)
+            : (content, $"no scene is named '{scene}' (scenes: {string.Join(", ", content.Game.Scenes.Names)})");
+    }
+
+    /// <summary>Runs the window until it closes, raised when another copy is started and closed
+    /// the normal way by Ctrl+C or a polite kill, so the store is saved.</summary>
+    private static void Play(VadadoWindow window, string dataFolder, DiagnosticLog log)
+    {
+        using var focus = FocusRequests.Watch(dataFolder, window.RequestFocus);
+        using var interrupt = OnSignal(PosixSignal.SIGINT, Close);
+        using var terminate = OnSignal(PosixSignal.SIGTERM, Close);
+        void Close(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            log.Write($"{context.Signal} received: closing");
+            window.RequestClose();
+        }
+
+        window.Run();
+    }
+
+    /// <summary>True, with the reason told, when the launch asked for a scene the game lacks.</summary>
+    private static bool Refused(Task<(GameContent Content, string? Refusal)> checkedContent, DiagnosticLog log)
+    {
+        if (checkedContent.GetAwaiter().GetResult().Refusal is not { } refusal)
+        {
+            return false;
+        }
+
+        log.Write(refusal);
+        Console.Error.WriteLine($"vadado: {refusal}");
+        return true;
+    }
+
+    /// <summary>On a worker: the fonts set loading, the sound device opened, the engine made
+    /// with its first screen (a preset's state, or the scene asked for), and that screen's
+    /// pictures set decoding.</summary>
+    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log)
+    {
+        var fonts = GameFonts.Load(content);
+        var audio = DesktopAudioOutput.Create(log, options.Mute);
+        try
+        {
+            log.Write($"audio: {audio.State}");
+            audio.UseCache(Path.Combine(dataFolder, "sounds"), content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
+
+            // Only queued: they are made once the first frame is on screen.
+            audio.Prepare(content.Game.Clips);
+            var services = new DesktopServices(dataFolder, log, audio);
+            var launch = new PresetLaunch(content.Game, services, presets);
+            ShotPlan? shots = null;
+            Engine? plain = null;
+            Engine engine;
+            if (presets.Count > 0)
+            {
+                engine = launch.Start(0);
+                if (options.ScreenshotDir is { } shotDir)
+                {
+                    shots = launch.Shots(shotDir);
+                }
+            }
+            else
+            {
+                engine = plain = services.CreateEngine(content.Game);
+                engine.SwitchScene(options.Scene ?? content.Game.StartScene);
+            }
+
+            if (options.ScreenshotPath is { } picture)
+            {
+                shots = ShotPlan.Single(picture);
+            }
+
+            var game = WindowGame.Prepare(engine, content, services, shots, fonts);
+            return new StartedGame(game, audio, launch, plain);
+        }
+        catch
+        {
+            audio.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The made game once its worker is done, or null when it failed or was not made.</summary>
+    private static StartedGame? Finished(Task<StartedGame?> starting)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // What stopped it reached the player through the window, which waited for it.
+            return null;
         }
     }
 

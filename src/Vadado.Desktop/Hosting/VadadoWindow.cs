@@ -24,26 +24,28 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
-    private readonly ShotPlan? shots;
+    private readonly Func<WindowGame> take;
+    private ShotPlan? shots;
     private readonly List<Task> picturesBeingWritten = [];
-    private Engine engine;
+    // The game's parts, taken over once the device is up (Initialize), before any frame.
+    private Engine engine = null!;
+    private StbImageSharp.ImageResult? icon;
+    private DesktopServices services = null!;
+    private TextureCache textures = null!;
+    private CountingFontLoader glyphs = null!;
+    private Task<LabelRenderer> fonts = null!;
     private int shotIndex;
-    private readonly GameContent content;
-    private readonly DesktopServices services;
     private readonly DrawOrder order = new();
     private readonly PointerRouter pointer = new();
     private readonly KeyRouter keyboard = new(InputMap.Default);
     private RenderTarget2D? canvas;
     private SpriteBatch? present;
-    private readonly TextureCache textures;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
     private readonly KeyPresses keyPresses = new();
     private readonly FramePacer pacer = new();
     private readonly FrameProbe probe;
-    private readonly CountingFontLoader glyphs = new(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpLoader(new FontStashSharp.Rasterizers.StbTrueTypeSharp.StbTrueTypeSharpSettings()));
     private ProbeOverlay? overlay;
-    private readonly Task<LabelRenderer> fonts;
     private readonly List<GameObject> aheadScratch = [];
     private GameObject? lastNewestRoot;
     private long frameNumber;
@@ -65,6 +67,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
+    private bool allShotsTaken;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
     private int previousWheel;
@@ -75,30 +78,17 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly WindowPlacement? saved;
     private Point? windowedPosition;
 
-    /// <param name="shots">In a smoke run, the pictures to write; after each but the last the
-    /// plan starts the engine for the next.</param>
-    public VadadoWindow(LaunchOptions options, Engine engine, GameContent content, DesktopServices services, ShotPlan? shots = null)
+    /// <param name="dataFolder">Where the window keeps its place between runs.</param>
+    /// <param name="game">The game to play, waited for once the window and its GL device are up
+    /// (it is made on a worker meanwhile); it throws what stopped the game's making.</param>
+    public VadadoWindow(LaunchOptions options, string dataFolder, Func<WindowGame> game)
     {
-        if (options.IsSmoke && shots is null)
-        {
-            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(shots));
-        }
-
         this.options = options;
-        this.engine = engine;
-        this.shots = shots;
-        this.content = content;
-        this.services = services;
+        take = game;
         probe = new FrameProbe(options.ProbePath);
 
-        // While the window and GL open: the first screen's pictures decode, and the fonts load.
-        textures = new TextureCache(() => GraphicsDevice, engine.Sprites, services.Log);
-        order.Collect(engine);
-        ScenePictures.Need(textures, order.Objects);
-        fonts = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, engine.Text, glyphs));
-
         // Where the player left the window last time; a smoke run keeps to the defaults.
-        saved = options.IsSmoke ? null : WindowPlacement.Load(services.DataFolder);
+        saved = options.IsSmoke ? null : WindowPlacement.Load(dataFolder);
         windowedSize = saved is null ? DefaultWindowSize() : Fit(saved);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -141,8 +131,17 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Plays the game from inside the window (a benchmark's play-through), or null.</summary>
     public IFrameDriver? Driver { get; init; }
 
-    /// <summary>True once a smoke run has written all its pictures.</summary>
-    public bool SmokeSucceeded { get; private set; }
+    /// <summary>True once a smoke run has written all its pictures. The last ones are still
+    /// being written while the window closes, so this waits for them, and throws what stopped
+    /// one.</summary>
+    public bool SmokeSucceeded
+    {
+        get
+        {
+            Task.WaitAll([.. picturesBeingWritten]);
+            return allShotsTaken;
+        }
+    }
 
     /// <summary>Asks the window to close at its next frame; safe from any thread (a signal).</summary>
     public void RequestClose() => closeRequested = true;
@@ -152,6 +151,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        TakeOver(take());
         base.Initialize();
         if (saved is not null)
         {
@@ -169,7 +169,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SetFullscreen(true);
         }
 
-        if (content.WindowIcon is { } icon && !WindowIcon.Apply(Window.Handle, icon))
+        if (icon is not null && !WindowIcon.Apply(Window.Handle, icon))
         {
             services.Log.Write("the window keeps the framework's icon: the window library cannot set one");
         }
@@ -181,6 +181,23 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         var adapter = GraphicsAdapter.DefaultAdapter;
         services.Log.Write($"graphics: {adapter.Description}; display {adapter.CurrentDisplayMode.Width}×{adapter.CurrentDisplayMode.Height}; window {windowedSize.X}×{windowedSize.Y}");
+    }
+
+    private void TakeOver(WindowGame game)
+    {
+        if (options.IsSmoke && game.Shots is null)
+        {
+            throw new ArgumentException("a smoke run needs the pictures it writes", nameof(game));
+        }
+
+        game.ShowOn(GraphicsDevice);
+        engine = game.Engine;
+        icon = game.Icon;
+        services = game.Services;
+        shots = game.Shots;
+        textures = game.Textures;
+        glyphs = game.Fonts.Glyphs;
+        fonts = game.Fonts.Renderer;
     }
 
     protected override void LoadContent()
@@ -283,7 +300,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         keyPresses.NextFrame();
 
         engine.MakeCurrent();
-        if (Driver is not null && !Driver.BeforeStep(engine, frameNumber))
+        if (Driver is not null && !Driver.BeforeStep(engine, frameNumber - 1))
         {
             Exit();
         }
@@ -330,10 +347,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             TakeScreenshot(canvas);
         }
 
-        if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !SmokeSucceeded)
+        if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !allShotsTaken)
         {
             WriteSmokePicture(canvas);
-            if (SmokeSucceeded)
+            if (allShotsTaken)
             {
                 Exit();
             }
@@ -586,7 +603,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var pixels = new byte[width * height * 4];
         picture.GetData(pixels);
 
-        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames.
+        // Encoding takes far longer than drawing, so it goes on beside the next presets' frames,
+        // and after the last picture, beside the window's closing.
         picturesBeingWritten.RemoveAll(t => t.IsCompletedSuccessfully);
         if (picturesBeingWritten.Count >= Environment.ProcessorCount)
         {
@@ -613,8 +631,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         if (++shotIndex == shots.Pictures.Count)
         {
-            Task.WaitAll([.. picturesBeingWritten]);
-            SmokeSucceeded = true;
+            allShotsTaken = true;
             return;
         }
 

@@ -10,8 +10,11 @@ internal static unsafe class WindowIcon
     // Bytes in memory R, G, B, A on the little-endian machines the game runs on.
     private const uint Rgba32 = 0x16762004;
 
+    /// <summary>The picture as the window library takes it; decoded away from the window's thread.</summary>
+    public static ImageResult Decode(byte[] png) => ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+
     /// <summary>False when the window library or the picture cannot be used; the window keeps its icon.</summary>
-    public static bool Apply(nint window, byte[] png)
+    public static bool Apply(nint window, ImageResult image)
     {
         var create = WindowLibrary.Export("SDL_CreateRGBSurfaceWithFormatFrom");
         var set = WindowLibrary.Export("SDL_SetWindowIcon");
@@ -21,7 +24,6 @@ internal static unsafe class WindowIcon
             return false;
         }
 
-        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
         fixed (byte* pixels = image.Data)
         {
             var surface = ((delegate* unmanaged[Cdecl]<byte*, int, int, int, int, uint, nint>)create)(pixels, image.Width, image.Height, 32, image.Width * 4, Rgba32);

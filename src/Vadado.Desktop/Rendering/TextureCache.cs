@@ -8,7 +8,7 @@ namespace Vadado.Desktop.Rendering;
 /// <summary>
 /// The game's pictures as textures with premultiplied alpha (what SpriteBatch blends with).
 /// PNGs are decoded on worker threads: pictures on screen first, then pictures fetched ahead,
-/// which upload a slice of rows per frame so no frame stalls. Resident textures stay within a
+/// all uploaded a slice of rows per frame so no frame stalls. Resident textures stay within a
 /// memory budget; the least recently drawn go first. A picture that cannot be loaded is logged
 /// once and drawn as its plain colour from then on. Main thread only, but for the decoding.
 /// </summary>
@@ -19,6 +19,10 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Rows of a picture fetched ahead copied to the device in one frame, by bytes.</summary>
     private const int SliceBytes = 512 << 10;
+
+    /// <summary>Rows copied to the device in one frame for pictures wanted on screen now: about
+    /// a millisecond of the software GL's time, so a full-screen picture takes four frames.</summary>
+    private const int UrgentSliceBytes = 1 << 20;
 
     /// <summary>Pictures fetched ahead and not yet on the device, by bytes: two full screens.</summary>
     private const long AheadInFlightBytes = 8L << 20;
@@ -96,7 +100,8 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Once a frame on the main thread: takes decoded pictures in, copies rows to the
-    /// device (pictures on screen whole, pictures ahead a slice a frame), keeps to the budget.</summary>
+    /// device (pictures wanted on screen first, then pictures ahead, a slice a frame), keeps to
+    /// the budget.</summary>
     public void Pump(long frameNumber)
     {
         frame = frameNumber;
@@ -115,14 +120,24 @@ public sealed class TextureCache : IDisposable
             uploading.Add(entry);
         }
 
-        var slice = SliceBytes;
-        for (var i = 0; i < uploading.Count; i++)
+        // Pictures wanted on screen go first and take a larger share; the screen holds its last
+        // picture until they are whole, so none has to go up in one long frame.
+        var budget = UrgentSliceBytes;
+        for (var pass = 0; pass < 2 && budget > 0; pass++)
         {
-            var entry = uploading[i];
-            slice -= Upload(entry, entry.Urgent ? int.MaxValue : slice);
-            if (entry.State == PictureState.Resident)
+            for (var i = 0; i < uploading.Count && budget > 0; i++)
             {
-                uploading.RemoveAt(i--);
+                var entry = uploading[i];
+                if (entry.Urgent != (pass == 0))
+                {
+                    continue;
+                }
+
+                budget -= Upload(entry, entry.Urgent ? budget : Math.Min(budget, SliceBytes));
+                if (entry.State == PictureState.Resident)
+                {
+                    uploading.RemoveAt(i--);
+                }
             }
         }
 
@@ -148,7 +163,11 @@ public sealed class TextureCache : IDisposable
                 return false;
             }
 
-            decoder.Finished.WaitOne(left);
+            // Rows still to copy go on at once; only a decode still running is waited for.
+            if (!AnyNeededUploading())
+            {
+                decoder.Finished.WaitOne(left);
+            }
         }
     }
 
@@ -157,7 +176,21 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var entry in entries.Values)
         {
-            if (entry.LastUsedFrame == frame && entry.State is not (PictureState.Resident or PictureState.Failed))
+            // A picture fetched ahead in this frame is not waited for: it goes up a slice a frame.
+            if (entry.Urgent && entry.LastUsedFrame == frame && entry.State is not (PictureState.Resident or PictureState.Failed))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool AnyNeededUploading()
+    {
+        foreach (var entry in uploading)
+        {
+            if (entry.Urgent)
             {
                 return true;
             }
@@ -209,7 +242,7 @@ public sealed class TextureCache : IDisposable
         {
             if (needed && !entry.Urgent && entry.State is PictureState.Queued or PictureState.Decoded or PictureState.Uploading)
             {
-                // Fetched ahead but wanted now: finish it in one go once decoded.
+                // Fetched ahead but wanted now: it goes before the pictures ahead.
                 entry.Urgent = true;
             }
 
@@ -237,7 +270,8 @@ public sealed class TextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied.</summary>
+    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied, or
+    /// the whole frame's share when it had to make the texture first.</summary>
     private int Upload(PictureEntry entry, int budget)
     {
         var pixels = entry.Pixels!;
@@ -250,10 +284,16 @@ public sealed class TextureCache : IDisposable
 
         if (entry.Texture is null)
         {
-            entry.Texture = new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
+            var recycled = Recycled(entry);
+            entry.Texture = recycled ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
             entry.State = PictureState.Uploading;
             pendingBytes -= EstimatedBytes(entry);
             ResidentBytes += entry.Bytes;
+            if (recycled is null)
+            {
+                // Making a texture is a frame's upload work by itself; its rows follow.
+                return UrgentSliceBytes;
+            }
         }
 
         var rect = new Rectangle(0, entry.UploadedRows, entry.Width, rows);
@@ -267,6 +307,46 @@ public sealed class TextureCache : IDisposable
         }
 
         return rows * rowBytes;
+    }
+
+    /// <summary>When the new picture would take the budget over, the texture of the least
+    /// recently drawn picture of its size is let go to it rather than destroyed: making a
+    /// texture and first writing to its memory is the dearest part of an upload under a
+    /// software GL. Every row is written again before the texture is drawn.</summary>
+    private Texture2D? Recycled(PictureEntry incoming)
+    {
+        if (ResidentBytes + incoming.Bytes <= budgetBytes)
+        {
+            return null;
+        }
+
+        PictureEntry? oldest = null;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.State == PictureState.Resident && entry.LastUsedFrame < frame - 1 && entry.Width == incoming.Width
+                && entry.Height == incoming.Height && (oldest is null || entry.LastUsedFrame < oldest.LastUsedFrame))
+            {
+                oldest = entry;
+            }
+        }
+
+        if (oldest is null)
+        {
+            return null;
+        }
+
+        var texture = oldest.Texture;
+        oldest.Texture = null;
+        Evict(oldest);
+        return texture;
+    }
+
+    private void Evict(PictureEntry entry)
+    {
+        entry.State = PictureState.Evicted;
+        entries.Remove(entry.Name);
+        ResidentBytes -= entry.Bytes;
+        Evicted++;
     }
 
     private void KeepToBudget()
@@ -296,10 +376,7 @@ public sealed class TextureCache : IDisposable
 
             entry.Texture?.Dispose();
             entry.Texture = null;
-            entry.State = PictureState.Evicted;
-            entries.Remove(entry.Name);
-            ResidentBytes -= entry.Bytes;
-            Evicted++;
+            Evict(entry);
         }
 
         evictable.Clear();

@@ -1,26 +1,43 @@
 namespace Vadado.Platform.Services;
 
 /// <summary>Diagnostic text the player never sees. Keeps the latest lines in memory (for tests
-/// and the desktop's log file) and passes each line to an optional sink.</summary>
+/// and the desktop's log file) and passes each line to an optional sink. Safe to write from
+/// any thread: the game starts, and makes its sounds, on workers.</summary>
 public sealed class DiagnosticLog(Action<string>? sink = null)
 {
     private const int Kept = 2000;
     private readonly Queue<string> lines = new();
+    private readonly Lock gate = new();
 
     public IReadOnlyCollection<string> Lines => lines;
 
     public void Write(string message)
     {
-        if (lines.Count == Kept)
+        lock (gate)
         {
-            lines.Dequeue();
-        }
+            if (lines.Count == Kept)
+            {
+                lines.Dequeue();
+            }
 
-        lines.Enqueue(message);
-        sink?.Invoke(message);
+            lines.Enqueue(message);
+            sink?.Invoke(message);
+        }
     }
 
-    public bool Contains(string message) => lines.Contains(message);
+    public bool Contains(string message)
+    {
+        lock (gate)
+        {
+            return lines.Contains(message);
+        }
+    }
 
-    public void Clear() => lines.Clear();
+    public void Clear()
+    {
+        lock (gate)
+        {
+            lines.Clear();
+        }
+    }
 }

@@ -11,7 +11,8 @@ namespace Vadado.Platform.Storage;
 /// and nothing is saved for the run, so the progress inside it is never overwritten. Keys
 /// with a rule are brought into their range on load, and additions stop at its ends; other
 /// keys are kept as they are, so a newer file survives an older reader. A save that fails keeps the values in
-/// memory, logs once, tells the player once, and is tried again by the next save.</para>
+/// memory, logs once, tells the player once, and is tried again by the next save. A save with
+/// nothing changed since the file was read or written leaves the file as it is.</para>
 /// </summary>
 public sealed class SaveStore
 {
@@ -32,6 +33,7 @@ public sealed class SaveStore
     private readonly INotices? notices;
     private readonly StoreFiles files;
     private bool saveFailing;
+    private bool unsaved;
     private bool refusalShown;
 
     public SaveStore(string folder, DiagnosticLog log, INotices? notices = null, IEnumerable<StoreKeyRule>? keys = null)
@@ -82,7 +84,7 @@ public sealed class SaveStore
 
     public float GetFloat(string key) => GetFloat(key, 0f);
 
-    public void SetInt(string key, int value) => values[key] = StoreValue.Of(value);
+    public void SetInt(string key, int value) => Put(key, StoreValue.Of(value));
 
     /// <summary>The integer under the key plus an amount, stopping at the ends of the key's
     /// range (or of the integers) instead of wrapping round; stored and returned.</summary>
@@ -106,20 +108,25 @@ public sealed class SaveStore
             throw new ArgumentOutOfRangeException(nameof(value), value, "only finite numbers can be stored");
         }
 
-        values[key] = StoreValue.Of(value);
+        Put(key, StoreValue.Of(value));
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void DeleteKey(string key) => values.Remove(key);
+    public void DeleteKey(string key) => unsaved |= values.Remove(key);
 
-    public void DeleteAll() => values.Clear();
+    public void DeleteAll()
+    {
+        unsaved |= values.Count > 0;
+        values.Clear();
+    }
 
     /// <summary>Reads the store again from disk, dropping what was not saved.</summary>
     public void Reload()
     {
         values.Clear();
         SavingDisabled = false;
+        unsaved = false;
         var path = FilePath;
         try
         {
@@ -161,10 +168,16 @@ public sealed class SaveStore
             return;
         }
 
+        if (!unsaved)
+        {
+            return;
+        }
+
         try
         {
             Directory.CreateDirectory(Folder);
             files.Write(FilePath, StoreFormat.Write(values));
+            unsaved = false;
             if (saveFailing)
             {
                 saveFailing = false;
@@ -179,6 +192,15 @@ public sealed class SaveStore
                 notices?.Show(SaveFailedNotice);
                 log.Write($"could not save the settings ({e.Message}); keeping them in memory and trying again at the next save");
             }
+        }
+    }
+
+    private void Put(string key, StoreValue value)
+    {
+        if (!values.TryGetValue(key, out var held) || held != value)
+        {
+            values[key] = value;
+            unsaved = true;
         }
     }
 
@@ -211,6 +233,8 @@ public sealed class SaveStore
 
         if (changes.Count > 0)
         {
+            // The file gets the mended values at the next save.
+            unsaved = true;
             log.Write($"settings out of range, brought back: {string.Join("; ", changes)}");
         }
 
@@ -233,6 +257,8 @@ public sealed class SaveStore
 
     private void KeepAside(string path, string reason)
     {
+        // The next save writes a readable file in its place.
+        unsaved = true;
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = Path.Combine(Folder, $"settings.unreadable-{stamp}.json");
         for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)

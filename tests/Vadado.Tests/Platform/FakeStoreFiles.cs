@@ -10,6 +10,9 @@ internal sealed class FakeStoreFiles : StoreFiles
 
     public bool ReadDenied { get; set; }
 
+    /// <summary>Files put in place so far.</summary>
+    public int Writes { get; private set; }
+
     public override byte[]? Read(string path) =>
         ReadDenied && File.Exists(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : base.Read(path);
 
@@ -21,5 +24,6 @@ internal sealed class FakeStoreFiles : StoreFiles
         }
 
         base.Write(path, bytes);
+        Writes++;
     }
 }

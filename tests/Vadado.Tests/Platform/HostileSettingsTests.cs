@@ -186,6 +186,7 @@ public sealed class HostileSettingsTests : IDisposable
     {
         var first = new SaveStore(folder.Path, log);
         var second = new SaveStore(folder.Path, log);
+        first.SetInt("Writer0", -1);
         first.Save();
         using var stop = new CancellationTokenSource();
         var bad = 0;

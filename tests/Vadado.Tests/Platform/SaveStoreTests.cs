@@ -106,6 +106,39 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_writes_the_file_only_when_a_value_changed_since_it_was_read_or_written()
+    {
+        var store = new SaveStore(folder.Path, log, notices, [StoreKeyRule.Int("Heart", 0, 0, 10)], files);
+        var steps = new (string What, Action Change, int Writes)[]
+        {
+            ("nothing yet", () => { }, 0),
+            ("a new key", () => store.SetInt("Heart", 5), 1),
+            ("nothing", () => { }, 1),
+            ("the same value again", () => store.AddInt("Heart", 0), 1),
+            ("a key that is not there deleted", () => store.DeleteKey("Tower"), 1),
+            ("a float", () => store.SetFloat("Voice", 0.5f), 2),
+            ("a key deleted", () => store.DeleteKey("Voice"), 3),
+            ("the file read again", store.Reload, 3),
+            ("everything deleted", store.DeleteAll, 4),
+            ("everything deleted again", store.DeleteAll, 4),
+        };
+
+        foreach (var (what, change, writes) in steps)
+        {
+            change();
+            store.Save();
+            Assert.True(writes == files.Writes, $"after {what}: {files.Writes} writes, expected {writes}");
+        }
+
+        // A value brought back into its range on reading reaches the file at the next save.
+        File.WriteAllText(store.FilePath, "{\"format\": 1, \"ints\": {\"Heart\": 99}, \"floats\": {}}");
+        var mended = new SaveStore(folder.Path, log, notices, [StoreKeyRule.Int("Heart", 0, 0, 10)], files);
+        mended.Save();
+        Assert.Equal(5, files.Writes);
+        Assert.Equal(10, new SaveStore(folder.Path, log).GetInt("Heart", 0));
+    }
+
+    [Fact]
     public void Delete_all_empties_the_store_on_the_next_save()
     {
         var store = new SaveStore(folder.Path, log);

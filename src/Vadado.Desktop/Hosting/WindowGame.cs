@@ -1,0 +1,51 @@
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+using Vadado.Desktop.Rendering;
+using Vadado.Platform.Scenes;
+
+namespace Vadado.Desktop.Hosting;
+
+/// <summary>What the window plays, made while the window and its GL device open: the engine
+/// with its first screen built, its services, the pictures a smoke run writes, the window's
+/// icon, and the first screen's pictures and the fonts already on their way on workers.</summary>
+public sealed class WindowGame
+{
+    private GraphicsDevice? device;
+
+    private WindowGame(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts)
+    {
+        Engine = engine;
+        Services = services;
+        Shots = shots;
+        Fonts = fonts;
+
+        // Uploads alone need the device, and they happen in the window's frames.
+        Textures = new TextureCache(() => device ?? throw new InvalidOperationException("no window shows the game yet"), engine.Sprites, services.Log);
+        var order = new DrawOrder();
+        order.Collect(engine);
+        ScenePictures.Need(Textures, order.Objects);
+        Icon = content.WindowIcon is { } png ? WindowIcon.Decode(png) : null;
+    }
+
+    public Engine Engine { get; }
+
+    public DesktopServices Services { get; }
+
+    /// <summary>In a smoke run, the pictures to write; null otherwise.</summary>
+    public ShotPlan? Shots { get; }
+
+    public TextureCache Textures { get; }
+
+    public GameFonts Fonts { get; }
+
+    /// <summary>The window's icon, decoded; null to keep the framework's.</summary>
+    public ImageResult? Icon { get; }
+
+    /// <summary>Sets the decoding of the pictures on the engine's screen going; the fonts were
+    /// set loading when the content came.</summary>
+    public static WindowGame Prepare(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts) =>
+        new(engine, content, services, shots, fonts);
+
+    /// <summary>Called by the window once its device is up, before its first frame.</summary>
+    public void ShowOn(GraphicsDevice graphicsDevice) => device = graphicsDevice;
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using FontStashSharp;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vadado.Desktop.Rendering;
+
+/// <summary>
+/// Compiles the drawing code on a worker while the window opens: MonoGame's graphics, the font
+/// library and its rasteriser, and the window's own renderers. The first frame runs all of it on
+/// the main thread, which otherwise compiles it there, method by method, before the first
+/// picture shows (measured: about 60 ms sooner to the first frame). Compiling runs no code, so
+/// nothing the game does changes; a method that cannot be compiled ahead is left to be compiled
+/// when it is first called, as it would have been.
+/// </summary>
+public static class DrawingWarmUp
+{
+    /// <summary>With fewer cores the worker would only take time from the main thread.</summary>
+    public const int MinimumCores = 4;
+
+    /// <summary>Starts the compiling on a worker; nothing waits for it.</summary>
+    public static void Start()
+    {
+        if (Environment.ProcessorCount >= MinimumCores)
+        {
+            _ = Task.Run(CompileAll);
+        }
+    }
+
+    private static void CompileAll()
+    {
+        // In the order the first frame meets them.
+        Compile(typeof(GraphicsDevice).Assembly, type => type.Namespace == typeof(GraphicsDevice).Namespace || type == typeof(Microsoft.Xna.Framework.Color));
+        Compile(typeof(FontSystem).Assembly, _ => true);
+        Compile(typeof(StbTrueTypeSharpLoader).Assembly, _ => true);
+        Compile(typeof(StbTrueTypeSharp.StbTrueType).Assembly, _ => true);
+        Compile(typeof(DrawingWarmUp).Assembly, type => type.Namespace == typeof(DrawingWarmUp).Namespace);
+    }
+
+    private static void Compile(Assembly assembly, Func<Type, bool> wanted)
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var type in TypesOf(assembly))
+        {
+            if (type is null || type.ContainsGenericParameters || !wanted(type))
+            {
+                continue;
+            }
+
+            foreach (var method in type.GetMethods(all))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                {
+                    Compile(method);
+                }
+            }
+
+            foreach (var constructor in type.GetConstructors(all))
+            {
+                Compile(constructor);
+            }
+        }
+    }
+
+    private static void Compile(MethodBase method)
+    {
+        try
+        {
+            if (method.GetMethodBody() is not null)
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Compiled when first called instead (a type of its signature missing here, say).
+        }
+    }
+
+    private static Type?[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types;
+        }
+    }
+}
