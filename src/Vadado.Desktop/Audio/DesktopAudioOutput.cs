@@ -21,9 +21,9 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     /// <summary>How long an unused long sound stays on the device.</summary>
     private const double KeepUnusedSeconds = 10;
 
-    /// <summary>Stretches of a streamed piece queued on the device (about 0.37 s), enough to
-    /// bridge the slowest frames of an idle loop.</summary>
-    private const int QueuedStretches = 4;
+    /// <summary>Stretches of a streamed piece queued on the device (about 0.56 s): the still
+    /// loop's 20 frames a second, or a slow frame that builds a scene, never let it run dry.</summary>
+    private const int QueuedStretches = 6;
 
     /// <summary>A one-shot still waiting for its sound after this long is dropped: heard later it
     /// would belong to nothing on screen.</summary>
@@ -80,7 +80,9 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
             for (var i = 0; i < voices.Count; i++)
             {
-                if (voices[i].Instance is null || voices[i].Feed is { } feed && feed.ReadyCount > 0 && ((DynamicSoundEffectInstance)voices[i].Instance!).PendingBufferCount < QueuedStretches)
+                // A streamed piece that plays needs no more than the still loop's frames: its
+                // queue on the device outlasts several of them.
+                if (voices[i].Instance is null)
                 {
                     return true;
                 }
