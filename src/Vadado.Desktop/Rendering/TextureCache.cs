@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Vadado.Platform.Memory;
 using Vadado.Platform.Services;
 using Vadado.Platform.UI;
 
@@ -48,6 +49,10 @@ public sealed class TextureCache : IDisposable
         this.library = library;
         this.log = log;
         this.budgetBytes = budgetBytes;
+
+        // Pictures are the game's large native blocks (the decoder's buffers, the driver's
+        // copies of textures); each is given back to the system when it goes.
+        NativeHeap.KeepLargeBlocksApart();
         decoder = new PictureDecoder(Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
     }
 
