@@ -19,7 +19,8 @@ public static class DesktopApp
     /// <summary>A run of the app; with presets, it opens in the first one's state, and a smoke
     /// run photographs each in turn. A preset never touches the player's own save: without
     /// --data-dir it keeps its store in a fresh temporary folder. A driver, when given, plays
-    /// the game from inside the window.</summary>
+    /// the game from inside the window. The process is to end once it returns: a window that
+    /// closed the normal way is left to the system to take down.</summary>
     public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
         var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
@@ -67,6 +68,7 @@ public static class DesktopApp
             try
             {
                 var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+                var played = false;
                 try
                 {
                     // A scene that is not there stops the start before the window shows.
@@ -76,11 +78,18 @@ public static class DesktopApp
                     }
 
                     Play(window, dataFolder, log);
+                    played = true;
                 }
                 finally
                 {
-                    // Closed before a smoke run's last pictures are waited for: they are written meanwhile.
-                    window.Dispose();
+                    // The process ends with the run: the system takes the window, its GL device and
+                    // the sound device back at once (the framework's closing of them one by one took
+                    // 40-60 ms), and none of them holds anything to save. A run that failed closes
+                    // them as before.
+                    if (!played)
+                    {
+                        window.Dispose();
+                    }
                 }
 
                 if (options.IsSmoke && !window.SmokeSucceeded)
