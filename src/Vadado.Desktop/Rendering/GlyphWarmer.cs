@@ -14,6 +14,9 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
     /// its own budget.</summary>
     public const double BudgetMilliseconds = 0.4;
 
+    /// <summary>Texts held at most; older pages' texts are of no use once turned past.</summary>
+    private const int MostWaiting = 4;
+
     private readonly Queue<(string Text, float Size, bool Bold)> waiting = new();
     private readonly List<(string Text, float Size, bool Bold)> hidden = [];
     private int nextHidden;
