@@ -1,5 +1,7 @@
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 using Vadado.Desktop.Rendering;
+using Vadado.Platform.Scenes;
+using Vadado.Platform.UI;
 
 namespace Vadado.Desktop.Hosting;
 
@@ -17,4 +19,27 @@ public sealed class GameFonts
     public Task<LabelRenderer> Renderer { get; }
 
     public static GameFonts Load(GameContent content) => new(content);
+
+    /// <summary>On a worker, rasterises the letters of the labels about to show, so the first
+    /// frame that draws them only copies them into the atlas; nothing waits for it.</summary>
+    public void Ahead(IReadOnlyList<GameObject> shown)
+    {
+        var texts = new List<(string Text, float Size, bool Bold)>();
+        foreach (var obj in shown)
+        {
+            if (obj.GetComponent<Label>() is { Text.Length: > 0 } label)
+            {
+                texts.Add((label.Text, label.FontSize, label.Bold));
+            }
+        }
+
+        _ = Task.Run(async () =>
+        {
+            var renderer = await Renderer.ConfigureAwait(false);
+            foreach (var (text, size, bold) in texts)
+            {
+                renderer.Ahead(text, size, bold);
+            }
+        });
+    }
 }

@@ -33,6 +33,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private DesktopServices services = null!;
     private TextureCache textures = null!;
     private CountingFontLoader glyphs = null!;
+    private GameFonts gameFonts = null!;
+    private bool firstStepLettersAhead;
     private Task<LabelRenderer> fonts = null!;
     private int shotIndex;
     private readonly DrawOrder order = new();
@@ -197,6 +199,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         shots = game.Shots;
         textures = game.Textures;
         glyphs = game.Fonts.Glyphs;
+        gameFonts = game.Fonts;
         fonts = game.Fonts.Renderer;
     }
 
@@ -215,7 +218,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (labels is not null)
         {
             var (pages, bytes) = labels.Atlases;
-            services.Log.Write($"glyphs: {glyphs.Rasterised} drawn into {pages} atlas pages ({bytes >> 20} MB); pictures: {textures.Decoded} decoded, {textures.Evicted} let go for room");
+            services.Log.Write($"glyphs: {glyphs.Rasterised} drawn ({glyphs.TakenAhead} of them made ahead) into {pages} atlas pages ({bytes >> 20} MB); pictures: {textures.Decoded} decoded, {textures.Evicted} let go for room");
         }
 
         renderer?.Dispose();
@@ -407,6 +410,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (sceneLoaded)
         {
             SceneTexts.Hidden(services.Glyphs, engine.Roots);
+        }
+
+        if (!firstStepLettersAhead)
+        {
+            // The first step made labels of its own (the banner's, say): their letters are made
+            // on a worker while this frame copies the pictures.
+            firstStepLettersAhead = true;
+            gameFonts.Ahead(order.Objects);
         }
 
         var ready = ScenePictures.Need(textures, order.Objects);

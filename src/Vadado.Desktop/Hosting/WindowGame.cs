@@ -24,6 +24,7 @@ public sealed class WindowGame
         var order = new DrawOrder();
         order.Collect(engine);
         ScenePictures.Need(Textures, order.Objects);
+        fonts.Ahead(order.Objects);
         Icon = content.WindowIcon is { } png ? WindowIcon.Decode(png) : null;
     }
 

@@ -37,8 +37,25 @@ public sealed class LabelRenderer : IDisposable
         this.measurer = measurer;
         regularInk = FontMetrics.FromBytes(regularFont);
         boldInk = FontMetrics.FromBytes(boldFont);
+        counting = loader as CountingFontLoader;
+        var first = counting?.Count ?? 0;
         regular = CreateFontSystem(regularFont, symbolFont, loader);
+        var between = counting?.Count ?? 0;
         bold = CreateFontSystem(boldFont, symbolFont, loader);
+        regularSources = (first, between - first);
+        boldSources = (between, (counting?.Count ?? 0) - between);
+    }
+
+    private readonly CountingFontLoader? counting;
+    private readonly (int First, int Count) regularSources;
+    private readonly (int First, int Count) boldSources;
+
+    /// <summary>Rasterises the text's letters on the calling thread (a worker, one at a time),
+    /// for the frame that first draws them to take; with a plain loader it does nothing.</summary>
+    public void Ahead(string text, float size, bool isBold)
+    {
+        var (first, count) = isBold ? boldSources : regularSources;
+        counting?.Ahead(first, count, text, size);
     }
 
     /// <summary>Glyph atlas pages of both fonts and their texture bytes.</summary>
