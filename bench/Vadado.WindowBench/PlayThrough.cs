@@ -84,15 +84,14 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
         {
             engine.EnqueueClick(button);
             lastPressAt = engine.Time;
-            presses.Append(CultureInfo.InvariantCulture, $"{frame},{Stages[stage].Name},{engine.ActiveSceneName},{button.GameObject.Name},{StoryPlace()}\n");
+            // With where the story stands, so a press can be told apart from the page turn it
+            // makes; written straight into the log, so the bookkeeping allocates nothing the probe counts.
+            presses.Append(CultureInfo.InvariantCulture, $"{frame},{Stages[stage].Name},{engine.ActiveSceneName},{button.GameObject.Name},")
+                .Append(CultureInfo.InvariantCulture, $"{YndereNovelMode.Index}-{YndereNovelMode2.Index}-{YndereNovelMode3.Index}.{YndereNovelMode3.Index2}.{YndereNovelMode3.Index3}.{YndereNovelMode3.Index4}\n");
         }
 
         return true;
     }
-
-    /// <summary>Where the story stands, so a press can be told apart from the page turn it makes.</summary>
-    private static string StoryPlace() => string.Create(CultureInfo.InvariantCulture,
-        $"{YndereNovelMode.Index}-{YndereNovelMode2.Index}-{YndereNovelMode3.Index}.{YndereNovelMode3.Index2}.{YndereNovelMode3.Index3}.{YndereNovelMode3.Index4}");
 
     private static Button? Choose(Engine engine)
     {

@@ -19,6 +19,15 @@ public static class SceneKit
         return obj;
     }
 
+    /// <summary>Puts another picture on a background made by <see cref="Background"/>.</summary>
+    public static void ShowBackground(Engine engine, GameObject background, string sprite, Rgba fallback)
+    {
+        var picture = engine.Sprites.Get(sprite);
+        var image = background.GetComponent<Image>()!;
+        image.Sprite = picture;
+        image.Color = picture is null ? fallback : Rgba.White;
+    }
+
     public static GameObject Picture(Engine engine, GameObject? parent, string name, RectF rect, string sprite, bool active = true)
     {
         var obj = engine.CreateObject(name, parent, rect, active);

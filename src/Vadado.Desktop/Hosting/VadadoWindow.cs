@@ -47,7 +47,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly FrameProbe probe;
     private ProbeOverlay? overlay;
     private readonly List<GameObject> aheadScratch = [];
-    private GameObject? lastNewestRoot;
+    private long aheadForLoad = -1;
     private long frameNumber;
     private bool drawThisFrame = true;
     private bool anyFrameDrawn;
@@ -395,14 +395,18 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var now = System.Diagnostics.Stopwatch.GetTimestamp();
         textures.Pump(frameNumber);
         order.Collect(engine);
-        // Ahead every quarter second, and at once when the scene was built anew (a page turn
-        // that loads the scene again shows its next pages only then).
-        var newestRoot = engine.Roots.Count > 0 ? engine.Roots[^1] : null;
-        var sceneBuilt = !ReferenceEquals(newestRoot, lastNewestRoot);
-        if (frameNumber % 15 == 1 || sceneBuilt)
+        // Ahead every quarter second, and at once when a scene was loaded (a page turn that sets
+        // its scene up again shows its next pages only then).
+        var sceneLoaded = engine.SceneLoads != aheadForLoad;
+        if (frameNumber % 15 == 1 || sceneLoaded)
         {
-            lastNewestRoot = newestRoot;
+            aheadForLoad = engine.SceneLoads;
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
+        }
+
+        if (sceneLoaded)
+        {
+            SceneTexts.Hidden(services.Glyphs, engine.Roots);
         }
 
         var ready = ScenePictures.Need(textures, order.Objects);
@@ -447,11 +451,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         else
         {
             SuppressDraw();
-            if (!sceneBuilt && labels is not null)
-            {
-                // Letters ahead only in a frame with no drawing and no new scene to pay for.
-                services.Glyphs.Pump(GraphicsDevice, labels);
-            }
+        }
+
+        if (!sceneLoaded && labels is not null)
+        {
+            // Letters ahead in a frame with no scene load to pay for, less of them when it draws.
+            services.Glyphs.Pump(GraphicsDevice, labels, drawThisFrame ? GlyphWarmer.DrawnFrameMilliseconds : GlyphWarmer.QuietFrameMilliseconds);
         }
 
         // Anything moving, timed within a frame, or just touched keeps the loop at full rate.

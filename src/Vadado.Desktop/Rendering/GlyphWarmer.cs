@@ -9,19 +9,36 @@ namespace Vadado.Desktop.Rendering;
 /// the atlas. Main thread only.</summary>
 public sealed class GlyphWarmer : ITextAhead, IDisposable
 {
-    /// <summary>Main-thread time a frame gives to letters ahead.</summary>
-    private const double BudgetMilliseconds = 0.4;
+    /// <summary>Main-thread time a frame that draws nothing gives to letters ahead.</summary>
+    public const double QuietFrameMilliseconds = 0.4;
+
+    /// <summary>Main-thread time a drawn frame gives: while a page's text comes in letter by
+    /// letter every frame is drawn, and the next page's letters must be ready all the same.</summary>
+    public const double DrawnFrameMilliseconds = 0.25;
 
     /// <summary>Texts held at most; older pages' texts are of no use once turned past.</summary>
     private const int MostWaiting = 4;
 
     private readonly Queue<(string Text, float Size, bool Bold)> waiting = new();
+    private readonly List<(string Text, float Size, bool Bold)> hidden = [];
+    private int nextHidden;
     private (string Text, float Size, bool Bold)? current;
     private int next;
     private RenderTarget2D? target;
     private SpriteBatch? batch;
 
-    public bool Pending => current is not null || waiting.Count > 0;
+    public bool Pending => current is not null || waiting.Count > 0 || nextHidden < hidden.Count;
+
+    /// <summary>Text of the scene that is hidden for now (a page's choices, panels not yet
+    /// open): its letters are made after those of the next page.</summary>
+    public void ExpectHidden(string text, float fontSize, bool bold) => hidden.Add((text, fontSize, bold));
+
+    /// <summary>Forgets the hidden text of a scene that has been loaded again or left.</summary>
+    public void ForgetHidden()
+    {
+        hidden.Clear();
+        nextHidden = 0;
+    }
 
     public void Expect(string text, float fontSize, bool bold)
     {
@@ -35,7 +52,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
 
     /// <summary>Draws letters ahead, unseen, into a one-pixel target until the frame's share of
     /// time is spent; the font rasterises each letter it has not met into its atlas.</summary>
-    public void Pump(GraphicsDevice device, LabelRenderer labels)
+    public void Pump(GraphicsDevice device, LabelRenderer labels, double budgetMilliseconds)
     {
         if (!Pending)
         {
@@ -49,7 +66,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
         batch.Begin();
         do
         {
-            current ??= waiting.Dequeue();
+            current ??= waiting.Count > 0 ? waiting.Dequeue() : hidden[nextHidden++];
             var (text, size, bold) = current.Value;
             var length = char.IsHighSurrogate(text[next]) && next + 1 < text.Length ? 2 : 1;
             if (!char.IsWhiteSpace(text[next]))
@@ -64,7 +81,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
                 next = 0;
             }
         }
-        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < BudgetMilliseconds);
+        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMilliseconds);
 
         batch.End();
         device.SetRenderTarget(null);

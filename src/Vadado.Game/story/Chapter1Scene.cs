@@ -9,7 +9,9 @@ namespace Vadado.Game.Story;
 
 /// <summary>The page scene of story chapter 1: the park by day (by evening from the crêpes on)
 /// over the boy's room at night, her portraits and close-ups (all hidden until a page shows one),
-/// the text box, the page buttons and the choices. The page player decides what of it a page shows.</summary>
+/// the text box, the page buttons and the choices. The page player decides what of it a page shows.
+/// A page turn keeps the scene's objects: <see cref="Again"/> sets what the builder would build
+/// differently for the new page.</summary>
 internal static class Chapter1Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 19 (the page sounds).</summary>
@@ -27,8 +29,7 @@ internal static class Chapter1Scene
     public static void Build(Engine engine)
     {
         SceneKit.Background(engine, "bg_home_night", Look.Night);
-        // The afternoon turns to evening while the two are away buying crêpes.
-        var park = SceneKit.Background(engine, YndereNovelMode.Index >= 31 ? "bg_park_evening" : "bg_park_day", Look.Sky, "Park");
+        var park = SceneKit.Background(engine, ParkSprite, Look.Sky, "Park");
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode { Park = park });
@@ -63,6 +64,32 @@ internal static class Chapter1Scene
             [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices.OfType<GameObject>()],
             menu.Novel1Setting));
     }
+
+    /// <summary>The page turn: the park's light, the night's music player if the last one has
+    /// gone on to play or been removed, and the day's music if none plays.</summary>
+    public static bool Again(Engine engine)
+    {
+        if (KeptPage.Player<YndereNovelMode>(engine) is not { Park: { } park } player)
+        {
+            return false;
+        }
+
+        SceneKit.ShowBackground(engine, park, ParkSprite, Look.Sky);
+        if (KeptPage.Gone(player.NightMusic))
+        {
+            player.NightMusic = NightMusic(engine);
+        }
+
+        if (YndereNovelMode.Index <= 48 && Sound.Instance is null)
+        {
+            DayMusic(engine);
+        }
+
+        return true;
+    }
+
+    // The afternoon turns to evening while the two are away buying crêpes.
+    private static string ParkSprite => YndereNovelMode.Index >= 31 ? "bg_park_evening" : "bg_park_day";
 
     private static void Portraits(Engine engine, YndereNovelMode player)
     {
@@ -138,19 +165,26 @@ internal static class Chapter1Scene
         mirelo.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_bell), PlayOnAwake = true, Group = MixerGroup.SE });
         player.SoundMirelo = mirelo;
 
-        // The night's music plays on from page to page; its behaviour comes first, so a later
-        // page's copy goes before it starts.
-        var night = engine.CreateObject("NightMusic", active: false);
-        night.Add(new StoryMusic());
-        night.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tense), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
-        player.NightMusic = night;
+        player.NightMusic = NightMusic(engine);
 
         // The day's calm music is the menu player's; page 49 removes it, and the night pages
         // leave it out so a fresh copy does not start it again.
         if (YndereNovelMode.Index <= 48)
         {
-            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM);
+            DayMusic(engine);
         }
     }
+
+    /// <summary>The night's music plays on from page to page; its behaviour comes first, so a
+    /// later page's copy goes before it starts.</summary>
+    private static GameObject NightMusic(Engine engine)
+    {
+        var night = engine.CreateObject("NightMusic", active: false);
+        night.Add(new StoryMusic());
+        night.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_tense), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
+        return night;
+    }
+
+    private static void DayMusic(Engine engine) => SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM);
 
 }

@@ -10,7 +10,9 @@ namespace Vadado.Game.Story;
 /// <summary>The page scene of story chapter 2: the school by day (dark and stained in the horror
 /// reading), the senior's and the sister's portraits, close-ups and illustrations (all hidden
 /// until a page shows one), the text box, the page buttons, the choice of page 41 and the panels
-/// of the horror reading. The page player decides what of it a page shows.</summary>
+/// of the horror reading. The page player decides what of it a page shows. A page turn keeps the
+/// scene's objects: <see cref="Again"/> sets what the builder would build differently for the new
+/// page.</summary>
 internal static class Chapter2Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 20; 9 and 10 are never played.</summary>
@@ -36,14 +38,12 @@ internal static class Chapter2Scene
     public static void Build(Engine engine)
     {
         var horror = YndereNovelMode2.HorrorTime;
-        var page = YndereNovelMode2.Index;
-        Backdrop(engine, page, horror);
+        var backdrop = SceneKit.Background(engine, "bg_black", Look.Night, "Backdrop");
         var school = SceneKit.Background(engine, "bg_school_outside", Look.Sky, "school");
-        school.GetComponent<Image>()!.Color = horror ? Dim : Rgba.White;
         school.SetActive(false);
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
-        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode2 { school = school });
+        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode2 { school = school, Backdrop = backdrop });
         StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Portraits(engine, player);
@@ -52,7 +52,8 @@ internal static class Chapter2Scene
         StoryFades(engine);
         var reader = ReaderLayer.PageArea(engine);
 
-        var box = StoryLook.TextBox(engine, "TextBox", horror ? "panel_horror" : "panel_dark");
+        var box = StoryLook.TextBox(engine, "TextBox");
+        player.TextBox = box;
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
         player.qLabel = text.Add(new JapaneseLabel { FontSize = Look.BodySize, Color = Rgba.White, LineSpacing = 1.15f });
         var handlerObj = engine.CreateObject("NovelButtons");
@@ -72,6 +73,7 @@ internal static class Chapter2Scene
         Panels(engine, handler);
         Overlays(engine, player);
         Sounds(engine, player, horror);
+        PageLook(engine, player);
 
         GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b];
         ReaderLayer.Finish(engine, reader, new ReaderParts(
@@ -80,11 +82,60 @@ internal static class Chapter2Scene
             menu.Novel2Setting)).PagePanels = [handler.a2!, handler.b2!, handler.b3!];
     }
 
+    /// <summary>The page turn: the page's look, the school's air, and new music players where the
+    /// last ones have gone on to play or been removed.</summary>
+    public static bool Again(Engine engine)
+    {
+        if (KeptPage.Player<YndereNovelMode2>(engine) is not { } player)
+        {
+            return false;
+        }
+
+        // A copy of the air removes itself beside the playing one, and from page 8 on removes that one too.
+        if (YndereNovelMode2.Index > ScoolSound.LastPage)
+        {
+            ScoolSound.DeleteInstance();
+        }
+        else if (ScoolSound.Instance is null)
+        {
+            SchoolAir(engine);
+        }
+
+        var horror = YndereNovelMode2.HorrorTime;
+        player.FallMusic = KeptPage.Gone(player.FallMusic) ? HiddenPlayer<Sound>(engine, MusicName, FallClip(horror)) : player.FallMusic;
+        player.FirstSound2 = KeptPage.Gone(player.FirstSound2) ? HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense) : player.FirstSound2;
+        player.Sound2 = KeptPage.Gone(player.Sound2) ? HiddenPlayer<Sound>(engine, MusicName, LastClip(horror)) : player.Sound2;
+        PageLook(engine, player);
+        return true;
+    }
+
+    /// <summary>What the builder makes differently from page to page and between the readings.</summary>
+    private static void PageLook(Engine engine, YndereNovelMode2 player)
+    {
+        var horror = YndereNovelMode2.HorrorTime;
+        var (sprite, tint) = BackdropOf(YndereNovelMode2.Index, horror);
+        SceneKit.ShowBackground(engine, player.Backdrop!, sprite, Look.Night);
+        if (engine.Sprites.Get(sprite) is not null)
+        {
+            player.Backdrop!.GetComponent<Image>()!.Color = tint;
+        }
+
+        player.school!.GetComponent<Image>()!.Color = horror ? Dim : Rgba.White;
+        StoryLook.SkinTextBox(engine, player.TextBox!, horror ? "panel_horror" : "panel_dark");
+        ClipOf(engine, player.FallMusic!, FallClip(horror));
+        ClipOf(engine, player.Sound2!, LastClip(horror));
+    }
+
+    private static string FallClip(bool horror) => horror ? Clips.bgm_horror : Clips.bgm_calm;
+
+    private static string LastClip(bool horror) => horror ? Clips.bgm_horror : Clips.bgm_tense;
+
+    private static void ClipOf(Engine engine, GameObject player, string clip) =>
+        player.GetComponent<AudioSource>()!.Clip = engine.Clips.Get(clip);
+
     /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
     /// in their horror colours on the second reading.</summary>
-    private static void Backdrop(Engine engine, int page, bool horror)
-    {
-        var (sprite, tint) = page switch
+    private static (string Sprite, Rgba Tint) BackdropOf(int page, bool horror) => page switch
         {
             <= 8 => ("bg_school_outside", horror ? Dim : Rgba.White),
             >= 25 and <= 31 => (horror ? "bg_home_night_horror" : "bg_park_evening", Rgba.White),
@@ -92,12 +143,6 @@ internal static class Chapter2Scene
             >= 64 => ("bg_black", Rgba.White),
             _ => (horror ? "bg_school_corridor_horror" : "bg_school_corridor", Rgba.White),
         };
-        var backdrop = SceneKit.Background(engine, sprite, Look.Night, "Backdrop");
-        if (engine.Sprites.Get(sprite) is not null)
-        {
-            backdrop.GetComponent<Image>()!.Color = tint;
-        }
-    }
 
     private static void Portraits(Engine engine, YndereNovelMode2 player)
     {
@@ -241,17 +286,20 @@ internal static class Chapter2Scene
 
     private static void Sounds(Engine engine, YndereNovelMode2 player, bool horror)
     {
-        // The school's air is on every page; the player keeps the first copy until page 8.
-        SceneKit.Player<ScoolSound>(engine, "ScoolSound", Clips.se_wind, MixerGroup.SE, volume: 0.5f);
+        SchoolAir(engine);
 
         player.SoundSchool = Hidden(engine, "SoundSchool", Clips.se_bell, MixerGroup.SE, loop: false);
         player.HeartSound = Hidden(engine, "HeartSound", Clips.se_heartbeat, MixerGroup.SE, loop: true);
         // All three are the menu player's kind and carry its object name, so its fade finds
         // them and the score screen after the chapter removes the last one.
-        player.FallMusic = HiddenPlayer<Sound>(engine, MusicName, horror ? Clips.bgm_horror : Clips.bgm_calm);
+        player.FallMusic = HiddenPlayer<Sound>(engine, MusicName, FallClip(horror));
         player.FirstSound2 = HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense);
-        player.Sound2 = HiddenPlayer<Sound>(engine, MusicName, horror ? Clips.bgm_horror : Clips.bgm_tense);
+        player.Sound2 = HiddenPlayer<Sound>(engine, MusicName, LastClip(horror));
     }
+
+    /// <summary>The school's air is on every page; the player keeps the first copy until page 8.</summary>
+    private static void SchoolAir(Engine engine) =>
+        SceneKit.Player<ScoolSound>(engine, "ScoolSound", Clips.se_wind, MixerGroup.SE, volume: 0.5f);
 
     private static GameObject Hidden(Engine engine, string name, string clip, MixerGroup group, bool loop)
     {

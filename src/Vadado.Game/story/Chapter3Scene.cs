@@ -10,7 +10,10 @@ namespace Vadado.Game.Story;
 /// <summary>The page scene of story chapter 3: the house by night (the boy's room, then the
 /// entrance hall, darkened while the sister's mood turns), the side pictures and illustrations
 /// of the two girls (hidden until a page shows one), the text box with the four parts' labels in
-/// one place, the page buttons, a small menu and the fades. The page player decides what of it a page shows.</summary>
+/// one place, the page buttons, a small menu and the fades. The page player decides what of it a
+/// page shows. A page turn keeps the scene's objects: <see cref="Again"/> sets what the builder
+/// would build differently for the new page; the end title's page, a card of its own, is built
+/// anew, and so is the page after it.</summary>
 internal static class Chapter3Scene
 {
     /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>
@@ -29,9 +32,9 @@ internal static class Chapter3Scene
 
     public static void Build(Engine engine)
     {
-        SceneKit.Background(engine, BackdropOf(YndereNovelMode3.CurrentPart), Look.Night);
+        var backdrop = SceneKit.Background(engine, BackdropOf(YndereNovelMode3.CurrentPart), Look.Night);
 
-        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode3());
+        var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode3 { Backdrop = backdrop });
         StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
 
         Pictures(engine, player);
@@ -71,8 +74,9 @@ internal static class Chapter3Scene
         handler.NextButton = next;
         ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: true);
 
-        if (part == 4 && YndereNovelMode3.Index4 == YndereNovelMode3.EndTitlePage)
+        if (ShowsEndTitle)
         {
+            player.EndTitleBuilt = true;
             EndCard(engine, box, labels[3].Label.GameObject);
             foreach (var tool in reader.Chrome)
             {
@@ -91,6 +95,41 @@ internal static class Chapter3Scene
             menuShows: [handler.a2!, handler.b2!],
             menuPanels: [handler.a2!, handler.b2!, handler.b3!]);
     }
+
+    /// <summary>The page turn: the part's backdrop, which part's reveal runs, and the part's music
+    /// if none plays.</summary>
+    public static bool Again(Engine engine)
+    {
+        if (KeptPage.Player<YndereNovelMode3>(engine) is not { Backdrop: { } backdrop } player || player.EndTitleBuilt || ShowsEndTitle)
+        {
+            return false;
+        }
+
+        var part = YndereNovelMode3.CurrentPart;
+        SceneKit.ShowBackground(engine, backdrop, BackdropOf(part), Look.Night);
+        ReadOnlySpan<JapaneseLabel?> labels = [player.qLabel, player.qLabel2, player.qLabel3, player.qLabel4];
+        for (var i = 0; i < labels.Length; i++)
+        {
+            labels[i]!.GameObject.GetComponent<TextFader>()!.Enabled = i + 1 == part;
+        }
+
+        // A copy beside the playing music would only remove itself.
+        if (MusicOf(part) is { } clip && Sound.Instance is null)
+        {
+            SceneKit.Player<Sound>(engine, "Sound", clip, MixerGroup.BGM);
+        }
+
+        return true;
+    }
+
+    private static bool ShowsEndTitle => YndereNovelMode3.CurrentPart == 4 && YndereNovelMode3.Index4 == YndereNovelMode3.EndTitlePage;
+
+    /// <summary>The tense music runs until the lights go out on part-2 page 1, which removes it; the
+    /// calm music of the talk that follows is removed on part-4 page 1.</summary>
+    private static string? MusicOf(int part) =>
+        part == 1 || (part == 2 && YndereNovelMode3.Index2 == 0) ? Clips.bgm_tense
+        : part == 3 || (part == 4 && YndereNovelMode3.Index4 == 0) ? Clips.bgm_calm
+        : null;
 
     /// <summary>The end title as a card of its own over the morning: the box and its line give
     /// way to it.</summary>
@@ -221,15 +260,9 @@ internal static class Chapter3Scene
         siren.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_siren), PlayOnAwake = true, Group = MixerGroup.SE });
         player.PatoCar = siren;
 
-        // The tense music runs until the lights go out on part-2 page 1, which removes it; the
-        // calm music of the talk that follows is removed on part-4 page 1.
-        if (part == 1 || (part == 2 && YndereNovelMode3.Index2 == 0))
+        if (MusicOf(part) is { } clip)
         {
-            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_tense, MixerGroup.BGM);
-        }
-        else if (part == 3 || (part == 4 && YndereNovelMode3.Index4 == 0))
-        {
-            SceneKit.Player<Sound>(engine, "Sound", Clips.bgm_calm, MixerGroup.BGM);
+            SceneKit.Player<Sound>(engine, "Sound", clip, MixerGroup.BGM);
         }
     }
 

@@ -27,9 +27,10 @@ public static class PageFaces
             return image;
         }
 
-        foreach (var child in picture.Children)
+        var children = picture.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GetComponent<Image>() is { Sprite: { } figure } inner && IsPortrait(figure.Name))
+            if (children[i].GetComponent<Image>() is { Sprite: { } figure } inner && IsPortrait(figure.Name))
             {
                 return inner;
             }
@@ -39,9 +40,12 @@ public static class PageFaces
     }
 
     /// <param name="keepsOwn">Pictures that take their place in the list but keep their look.</param>
-    public static void Apply(ISpriteLibrary sprites, string? face, IEnumerable<GameObject?> shown, Func<GameObject, bool>? keepsOwn = null)
+    public static void Apply(ISpriteLibrary sprites, string? face, ReadOnlySpan<GameObject?> shown, Func<GameObject, bool>? keepsOwn = null) =>
+        Apply(sprites, Names(face), shown, keepsOwn);
+
+    /// <summary>The same, with the header's names already read (<see cref="Names"/>).</summary>
+    public static void Apply(ISpriteLibrary sprites, string[] names, ReadOnlySpan<GameObject?> shown, Func<GameObject, bool>? keepsOwn = null)
     {
-        var names = Names(face);
         var next = 0;
         foreach (var picture in shown)
         {

@@ -15,10 +15,13 @@ public abstract class PictureFade : GameBehaviour
     public float green;
     public float blue;
 
+    private readonly float startAlfa;
+
     protected PictureFade(float alfa, float speed)
     {
         this.alfa = alfa;
         this.speed = speed;
+        startAlfa = alfa;
     }
 
     /// <summary>+1 to fade the picture in, −1 to fade it out.</summary>
@@ -35,6 +38,8 @@ public abstract class PictureFade : GameBehaviour
         green = obj.Color.G / 255f;
         blue = obj.Color.B / 255f;
     }
+
+    protected override void OnRewind() => (alfa, red, green, blue) = (startAlfa, 0f, 0f, 0f);
 
     protected override void Update()
     {

@@ -18,9 +18,18 @@ internal static class StoryLook
     public static GameObject TextBox(Engine engine, string name, string sprite = "panel_dark")
     {
         var box = engine.CreateObject(name, rect: TextBoxRect);
-        var panel = engine.Sprites.Get(sprite);
-        box.Add(new Image { Sprite = panel, Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White });
+        box.Add(new Image());
+        SkinTextBox(engine, box, sprite);
         return box;
+    }
+
+    /// <summary>Gives a text box another plate.</summary>
+    public static void SkinTextBox(Engine engine, GameObject box, string sprite)
+    {
+        var panel = engine.Sprites.Get(sprite);
+        var image = box.GetComponent<Image>()!;
+        image.Sprite = panel;
+        image.Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White;
     }
 
     /// <summary>The page player's numbered sources, one clip each, in order.</summary>

@@ -58,6 +58,8 @@ public class TextFader : GameBehaviour
         }
     }
 
+    protected override void OnRewind() => PerformAnimation();
+
     protected override void OnDisable()
     {
         letterCount?.On = false;

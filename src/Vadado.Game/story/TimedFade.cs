@@ -32,6 +32,8 @@ public abstract class TimedFade : GameBehaviour
     /// <summary>White for the story's fades, black for the others.</summary>
     protected abstract bool White { get; }
 
+    protected override void OnRewind() => (startTime, alpha, fadeStart) = (0f, 0f, "");
+
     protected void Begin(string ramp)
     {
         startTime = Engine.Time;

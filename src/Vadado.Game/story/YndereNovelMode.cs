@@ -7,10 +7,11 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Story;
 
 /// <summary>
-/// The page player of story chapter 1. Each page is a fresh load of its scene: the player builds
-/// the page from <see cref="Index"/> when it is created (text, picture, choices, one sound) and
-/// turns it by changing the number and loading the scene again. In auto mode a page turns by
-/// itself after its own delay; pages 48 and 85 always move on after three seconds.
+/// The page player of story chapter 1. Each page is a load of its scene, which keeps its objects
+/// from page to page and puts them back to how they were built: the player sets the page up from
+/// <see cref="Index"/> when it is created (text, picture, choices, one sound) and turns it by
+/// changing the number and loading the scene again. In auto mode a page turns by itself after its
+/// own delay; pages 48 and 85 always move on after three seconds.
 /// </summary>
 public class YndereNovelMode : GameBehaviour, IStoryPage
 {
@@ -24,6 +25,9 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
 
     /// <summary>The pages as bundled (text, speaker, face), read once.</summary>
     public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter1.story");
+
+    /// <summary>The portraits each page's face header names, read once.</summary>
+    private static readonly string[][] Faces = [.. Pages.Select(p => PageFaces.Names(p.Face))];
 
     /// <summary>The page texts as bundled.</summary>
     public static readonly IReadOnlyList<string> PageTexts = [.. Pages.Select(p => p.Text)];
@@ -46,15 +50,16 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
     public GameObject? Up21, Up23, Up24, Up26, Up27, Up27a, Up28;
     public GameObject? Btn1a, Btn1b, Btn2a, Btn2b, Btn3a, Btn3b, Btn4a, Btn4b;
 
-    public float time2c5 = 2.5f, time5 = 5f, time7 = 7f, time8 = 8f, time9 = 9f, time10 = 10f,
-        time11 = 11f, time12 = 12f, time14 = 14f, time15 = 15f, time16 = 16f, time17 = 17f,
-        time18 = 18f, time19 = 19f, time20 = 20f, time21 = 21f, time23 = 23f, time24 = 24f,
-        time26 = 26f, time27 = 27f;
+    public float time2c5, time5, time7, time8, time9, time10, time11, time12, time14, time15, time16,
+        time17, time18, time19, time20, time21, time23, time24, time26, time27;
 
-    public float timeNext = 3f;
-    public float timeNext2 = 3f;
+    public float timeNext;
+    public float timeNext2;
 
     private float noDelay;
+    private List<Vadado.Platform.Audio.AudioSource>? sources;
+
+    public YndereNovelMode() => SetTimers();
 
     public int Chapter => 1;
 
@@ -104,6 +109,16 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
         }
     }
 
+    protected override void OnRewind() => SetTimers();
+
+    private void SetTimers()
+    {
+        (time2c5, time5, time7, time8, time9, time10, time11) = (2.5f, 5f, 7f, 8f, 9f, 10f, 11f);
+        (time12, time14, time15, time16, time17, time18, time19) = (12f, 14f, 15f, 16f, 17f, 18f, 19f);
+        (time20, time21, time23, time24, time26, time27) = (20f, 21f, 23f, 24f, 26f, 27f);
+        (timeNext, timeNext2, noDelay) = (3f, 3f, 0f);
+    }
+
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
@@ -134,7 +149,7 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
 
         var picture = PictureOf(Index);
         picture?.SetActive(true);
-        PageFaces.Apply(Engine.Sprites, Pages[Index].Face, [picture]);
+        PageFaces.Apply(Engine.Sprites, Faces[Index], [picture]);
         if (Index <= 48)
         {
             // Back in the day from the night: the night's music goes.
@@ -143,7 +158,12 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
         else
         {
             Park?.SetActive(false);
-            NightMusic?.SetActive(true);
+
+            // A copy beside the playing one would only remove itself.
+            if (StoryMusic.Instance is null)
+            {
+                NightMusic?.SetActive(true);
+            }
         }
 
         if (ChoicesOf(Index) is var (a, b))
@@ -232,7 +252,7 @@ public class YndereNovelMode : GameBehaviour, IStoryPage
 
     private void PlaySounds()
     {
-        var sources = NumberedAudioSources();
+        var sources = this.sources ??= NumberedAudioSources();
         if (SoundOf(Index) is { } number)
         {
             sources[number].PlayOneShot(sources[number].Clip);

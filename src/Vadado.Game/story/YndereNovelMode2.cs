@@ -7,8 +7,8 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Story;
 
 /// <summary>
-/// The page player of story chapter 2, built like chapter 1's: each page is a fresh load of its
-/// scene, made from <see cref="Index"/>. Once page 63 has been shown the chapter reads again as
+/// The page player of story chapter 2, made like chapter 1's: each page is a load of its scene,
+/// on the objects the pages before it showed, set up from <see cref="Index"/>. Once page 63 has been shown the chapter reads again as
 /// its horror variant for the rest of the run: other pictures on some pages, two pages that turn
 /// by themselves, and page 24 jumping over to 28.
 /// </summary>
@@ -24,6 +24,9 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
     /// <summary>The pages as bundled (text, speaker, face), read once.</summary>
     public static readonly IReadOnlyList<StoryPage> Pages = StoryPages.LoadPages("story/chapter2.story");
 
+    /// <summary>The portraits each page's face header names, read once.</summary>
+    private static readonly string[][] Faces = [.. Pages.Select(p => PageFaces.Names(p.Face))];
+
     /// <summary>The page texts as bundled.</summary>
     public static readonly IReadOnlyList<string> PageTexts = [.. Pages.Select(p => p.Text)];
 
@@ -31,20 +34,24 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
     public static List<string> QuestionList = [.. PageTexts];
 
     public JapaneseLabel? qLabel;
-    public GameObject? Next, Fade1, Fade2, Black, school;
+    public GameObject? Next, Fade1, Fade2, Black, school, Backdrop, TextBox;
     public GameObject? SoundSchool, FallMusic, FirstSound2, Sound2, HeartSound;
     public GameObject? Senpai1, Senpai3, Senpai32, Senpai4, Senpai52, Senpai5, Senpai5NoFade;
     public GameObject? imoto7, imoto72, NomalImoto7, NomalImoto72, HorrorImoto72, HorrorImoto14, Horrorharu16;
     public GameObject? Up11, Up12, Up14, Up15, Up18, Up18NoFade, Irasto11, Irasto12, Irasto13, Irasto14;
     public GameObject? Btn1a, Btn1b, Btn2a, Btn2b;
 
-    public float timeNext = 3f;
-    public float timeNext2 = 3f;
-    public float timeNext3 = 8f;
-    public float timeNext4 = 1.5f;
+    public float timeNext;
+    public float timeNext2;
+    public float timeNext3;
+    public float timeNext4;
 
     private int shownPage;
     private bool horrorShown;
+    private List<Vadado.Platform.Audio.AudioSource>? sources;
+    private Func<GameObject, bool>? keepsHorrorLook;
+
+    public YndereNovelMode2() => SetTimers();
 
     public int Chapter => 2;
 
@@ -79,11 +86,15 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
         }
     }
 
+    protected override void OnRewind() => SetTimers();
+
+    private void SetTimers() => (timeNext, timeNext2, timeNext3, timeNext4) = (3f, 3f, 8f, 1.5f);
+
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
         StoryText.ExpectNext(qLabel, QuestionList, Index + 1);
-        var face = Pages[Index].Face;
+        var face = Faces[Index];
         shownPage = Index;
         horrorShown = HorrorTime;
         if (Index == 41)
@@ -125,14 +136,12 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
             }
         }
 
-        var pictures = PicturesOf(Index);
-        foreach (var picture in pictures)
-        {
-            picture?.SetActive(true);
-        }
+        var (first, second) = PicturesOf(Index);
+        first?.SetActive(true);
+        second?.SetActive(true);
 
         // The horror reading's own pictures of the sister are its point: they keep their look.
-        PageFaces.Apply(Engine.Sprites, face, pictures, p => HorrorTime && (p == HorrorImoto72 || p == HorrorImoto14 || p == Horrorharu16));
+        PageFaces.Apply(Engine.Sprites, face, [first, second], keepsHorrorLook ??= KeepsHorrorLook);
 
         if (HorrorTime && Index is 20 or 23)
         {
@@ -141,7 +150,7 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
 
         if (SoundOf(Index, HorrorTime) is { } number)
         {
-            var source = NumberedAudioSources()[number];
+            var source = (sources ??= NumberedAudioSources())[number];
             source.PlayOneShot(source.Clip);
         }
 
@@ -277,33 +286,37 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage
         }
     }
 
-    private GameObject?[] PicturesOf(int page) => page switch
+    private bool KeepsHorrorLook(GameObject picture) =>
+        HorrorTime && (picture == HorrorImoto72 || picture == HorrorImoto14 || picture == Horrorharu16);
+
+    /// <summary>The one or two pictures a page shows.</summary>
+    private (GameObject? First, GameObject? Second) PicturesOf(int page) => page switch
     {
-        0 or 1 or 5 or 6 or 7 or 8 => [school],
-        2 => [school, Senpai3],
-        3 => [school, Senpai32],
-        4 => [school, Senpai4],
-        13 or 17 => [Senpai3],
-        14 => [Senpai1],
-        15 or 16 => [Senpai52],
-        18 => [Senpai4],
-        19 => [Senpai32],
-        20 => HorrorTime ? [Senpai5, HorrorImoto72] : [Senpai5, imoto72],
-        21 or 22 => [Senpai5, imoto7],
-        23 => HorrorTime ? [Senpai5NoFade, HorrorImoto14] : [Senpai5NoFade, imoto7],
-        24 => [Senpai5],
-        27 => HorrorTime ? [Horrorharu16, Senpai5] : [NomalImoto72],
-        28 or 29 or 30 or 31 => HorrorTime ? [Horrorharu16] : [NomalImoto7],
-        32 or 33 => [Up15],
-        34 or 38 => [Up12],
-        35 or 36 or 39 => [Up14],
-        37 => [Up11],
-        42 or 43 => [Up18],
-        44 => [Up18NoFade, Irasto11],
-        45 or 49 or 50 or 51 or 52 => [Irasto11],
-        46 or 47 => [Irasto13],
-        48 or 53 or 54 or 55 or 56 or 57 or 60 => [Irasto12],
-        58 or 59 or 61 => [Irasto14],
-        _ => [],
+        0 or 1 or 5 or 6 or 7 or 8 => (school, null),
+        2 => (school, Senpai3),
+        3 => (school, Senpai32),
+        4 => (school, Senpai4),
+        13 or 17 => (Senpai3, null),
+        14 => (Senpai1, null),
+        15 or 16 => (Senpai52, null),
+        18 => (Senpai4, null),
+        19 => (Senpai32, null),
+        20 => HorrorTime ? (Senpai5, HorrorImoto72) : (Senpai5, imoto72),
+        21 or 22 => (Senpai5, imoto7),
+        23 => HorrorTime ? (Senpai5NoFade, HorrorImoto14) : (Senpai5NoFade, imoto7),
+        24 => (Senpai5, null),
+        27 => HorrorTime ? (Horrorharu16, Senpai5) : (NomalImoto72, null),
+        28 or 29 or 30 or 31 => HorrorTime ? (Horrorharu16, null) : (NomalImoto7, null),
+        32 or 33 => (Up15, null),
+        34 or 38 => (Up12, null),
+        35 or 36 or 39 => (Up14, null),
+        37 => (Up11, null),
+        42 or 43 => (Up18, null),
+        44 => (Up18NoFade, Irasto11),
+        45 or 49 or 50 or 51 or 52 => (Irasto11, null),
+        46 or 47 => (Irasto13, null),
+        48 or 53 or 54 or 55 or 56 or 57 or 60 => (Irasto12, null),
+        58 or 59 or 61 => (Irasto14, null),
+        _ => (null, null),
     };
 }

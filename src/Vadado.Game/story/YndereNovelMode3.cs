@@ -9,9 +9,10 @@ namespace Vadado.Game.Story;
 
 /// <summary>
 /// The page player of story chapter 3, in four parts, each with its own page number, texts and
-/// label. Each page is a fresh load of its scene. Parts 1 and 2 turn by themselves after each
-/// page's delay (except part-1 pages 5 and 6, which wait for the reader); parts 3 and 4 wait for
-/// the next button. The closing page leaves for the credits after six seconds.
+/// label. Each page is a load of its scene, on the objects the pages before it showed. Parts 1
+/// and 2 turn by themselves after each page's delay (except part-1 pages 5 and 6, which wait for
+/// the reader); parts 3 and 4 wait for the next button. The closing page leaves for the credits
+/// after six seconds.
 /// </summary>
 public class YndereNovelMode3 : GameBehaviour, IStoryPage
 {
@@ -27,6 +28,9 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
     /// <summary>The pages of the four parts as bundled (text, speaker, face), read once.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<StoryPage>> PartPages = Chapter3Pages.LoadPages("story/chapter3.story");
 
+    /// <summary>The portraits each page's face header names, part by part, read once.</summary>
+    private static readonly string[][][] Faces = [.. PartPages.Select(part => part.Select(p => PageFaces.Names(p.Face)).ToArray())];
+
     /// <summary>The texts of the four parts as bundled.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = [.. PartPages.Select(part => (IReadOnlyList<string>)[.. part.Select(p => p.Text)])];
 
@@ -36,7 +40,7 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
     public static List<string> QuestionList4 = [.. PartTexts[3]];
 
     public JapaneseLabel? qLabel, qLabel2, qLabel3, qLabel4;
-    public GameObject? BackText, Next, Fade1, Black;
+    public GameObject? BackText, Next, Fade1, Black, Backdrop;
     public GameObject? Side211, Side212, Side213;
     public GameObject? Irasto21, Irasto22, Irasto23, Irasto24, Irasto25, Irasto27, Irasto28;
     public GameObject? Up19;
@@ -44,11 +48,17 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
 
     private readonly List<GameObject?> shown = [];
 
-    public float auto2 = 2f, auto3 = 3f, auto4 = 4f, auto5 = 5f, auto6 = 6f, auto7 = 7f, auto8 = 8f, auto13 = 13f;
-    public float timeNext = 1f;
-    public float timeNext2 = 6f;
+    public float auto2, auto3, auto4, auto5, auto6, auto7, auto8, auto13;
+    public float timeNext;
+    public float timeNext2;
 
     private float noDelay;
+    private List<Vadado.Platform.Audio.AudioSource>? sources;
+
+    public YndereNovelMode3() => SetTimers();
+
+    /// <summary>The scene was built with the end title's card.</summary>
+    internal bool EndTitleBuilt { get; set; }
 
     /// <summary>The end title's page, drawn as a card of its own rather than a line in the box.</summary>
     public const int EndTitlePage = 4;
@@ -180,6 +190,18 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
     }
 
+    protected override void OnRewind()
+    {
+        SetTimers();
+        shown.Clear();
+    }
+
+    private void SetTimers()
+    {
+        (auto2, auto3, auto4, auto5, auto6, auto7, auto8, auto13) = (2f, 3f, 4f, 5f, 6f, 7f, 8f, 13f);
+        (timeNext, timeNext2, noDelay) = (1f, 6f, 0f);
+    }
+
     protected override void Awake()
     {
         var part = CurrentPart;
@@ -208,11 +230,11 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
 
         ShowPage(part);
-        PageFaces.Apply(Engine.Sprites, PartPages[part - 1][PageOf(part)].Face, shown);
+        PageFaces.Apply(Engine.Sprites, Faces[part - 1][PageOf(part)], System.Runtime.InteropServices.CollectionsMarshal.AsSpan(shown));
 
         if (SourceOf(part) is { } number)
         {
-            var sources = NumberedAudioSources();
+            var sources = this.sources ??= NumberedAudioSources();
             sources[number].PlayOneShot(sources[number].Clip);
         }
     }
@@ -303,7 +325,7 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
     }
 
-    private void Show(params GameObject?[] objects)
+    private void Show(params ReadOnlySpan<GameObject?> objects)
     {
         foreach (var obj in objects)
         {

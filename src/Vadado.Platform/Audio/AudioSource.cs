@@ -37,6 +37,7 @@ public sealed class AudioSource : Component
     public float EffectiveVolume => volume * Engine.Mixer.GainOf(Group);
 
     private bool awoken;
+    private (AudioClip? Clip, float Volume, bool Loop, bool PlayOnAwake, MixerGroup Group) built;
 
     public void Play()
     {
@@ -88,6 +89,18 @@ public sealed class AudioSource : Component
         {
             Play();
         }
+    }
+
+    internal override void KeepAsBuilt() => built = (Clip, volume, Loop, PlayOnAwake, Group);
+
+    /// <summary>Stops, and reads as a new source: it plays on awake again and has played nothing.</summary>
+    internal override void Rewind()
+    {
+        Stop();
+        awoken = false;
+        TimesStarted = 0;
+        OneShotsPlayed = 0;
+        (Clip, volume, Loop, PlayOnAwake, Group) = built;
     }
 
     internal override void Destroyed()

@@ -25,6 +25,7 @@ namespace Vadado.Platform.Scenes;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
+    private bool builtEnabled = true;
 
     internal bool Awoken { get; private set; }
 
@@ -44,7 +45,7 @@ public abstract class Behaviour : Component
             }
 
             enabled = value;
-            if (!IsAlive || !GameObject.ActiveInHierarchy)
+            if (!IsAlive || !GameObject.ActiveInHierarchy || GameObject.Pending)
             {
                 return;
             }
@@ -84,6 +85,13 @@ public abstract class Behaviour : Component
     }
 
     protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Its scene is being set up again on the same objects (after its OnDestroy): the
+    /// behaviour puts the fields its own work changed back to how its builder left them, since
+    /// it gets Awake, OnEnable and Start again as a newly built one would.</summary>
+    protected virtual void OnRewind()
     {
     }
 
@@ -144,6 +152,24 @@ public abstract class Behaviour : Component
     }
 
     internal override void Deactivated() => SendDisable();
+
+    internal override void KeepAsBuilt() => builtEnabled = enabled;
+
+    internal override void Rewind()
+    {
+        SendDisable();
+        if (Awoken)
+        {
+            OnDestroy();
+        }
+
+        Engine.StopCoroutines(this);
+        Engine.CancelInvokes(this);
+        Awoken = false;
+        Started = false;
+        enabled = builtEnabled;
+        OnRewind();
+    }
 
     internal override void Destroyed()
     {

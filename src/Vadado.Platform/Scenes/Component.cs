@@ -45,4 +45,16 @@ public abstract class Component
     internal virtual void Destroyed()
     {
     }
+
+    /// <summary>Notes the values its scene's builder gave it (or those it had when added later),
+    /// which <see cref="Rewind"/> puts back.</summary>
+    internal virtual void KeepAsBuilt()
+    {
+    }
+
+    /// <summary>Its scene is being set up again on the same objects: it goes back to how it was
+    /// built, as if it had not been created yet.</summary>
+    internal virtual void Rewind()
+    {
+    }
 }

@@ -94,6 +94,9 @@ public sealed class Engine
     /// other times, and while the app shuts down, so a destroy hook can tell leaving from closing.</summary>
     public string? SwitchingTo { get; private set; }
 
+    /// <summary>Scene loads carried out so far, built anew or set up again in place.</summary>
+    public long SceneLoads { get; private set; }
+
     /// <summary>The scene a load has been asked for during this frame, if any.</summary>
     public string? RequestedScene => requestedScene;
 
@@ -170,7 +173,7 @@ public sealed class Engine
             throw new InvalidOperationException($"cannot add '{name}' under the destroyed object '{parent.Name}'");
         }
 
-        var obj = new GameObject(this, name, parent, active) { Rect = rect, Pending = building };
+        var obj = new GameObject(this, name, parent, active) { Rect = rect, Pending = building, FromBuild = building };
         if (parent is null)
         {
             roots.Add(obj);
@@ -295,7 +298,9 @@ public sealed class Engine
     }
 
     /// <summary>Carries out a scene load now: every object not surviving loads is destroyed,
-    /// then the scene's objects are built, then their creation hooks run in creation order.</summary>
+    /// then the scene's objects are built, then their creation hooks run in creation order. A
+    /// scene loaded while it shows that says how to set itself up again keeps its objects instead
+    /// (<see cref="SceneCatalogue.Add(string, Action{Engine}, Func{Engine, bool})"/>).</summary>
     public void SwitchScene(string name)
     {
         var build = Scenes.Find(name);
@@ -307,6 +312,12 @@ public sealed class Engine
             }
 
             Log.Write($"no scene is named '{name}'; staying on '{ActiveSceneName}'");
+            return;
+        }
+
+        SceneLoads++;
+        if (name == ActiveSceneName && Scenes.FindAgain(name) is { } again && SetUpAgain(name, again))
+        {
             return;
         }
 
@@ -345,6 +356,7 @@ public sealed class Engine
         foreach (var obj in builtObjects)
         {
             obj.Pending = false;
+            obj.KeepAsBuilt();
         }
 
         // Creation hooks run only now, so each may find any object of its scene.
@@ -363,6 +375,94 @@ public sealed class Engine
 
         builtObjects.Clear();
         Compact();
+    }
+
+    /// <summary>Loads the scene that shows on its own objects: each built root is put back to how
+    /// it was built (hooks as when the scene is left; objects made while it ran are destroyed),
+    /// the scene sets what differs now, then the creation hooks run in creation order as after a
+    /// build. False when the scene would rather be built anew (nothing more is done then).</summary>
+    private bool SetUpAgain(string name, Func<Engine, bool> again)
+    {
+        var scene = BorrowList();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (!roots[i].SurvivesLoads)
+            {
+                scene.Add(roots[i]);
+            }
+        }
+
+        SwitchingTo = name;
+        try
+        {
+            foreach (var root in scene)
+            {
+                if (!root.IsAlive)
+                {
+                    continue;
+                }
+
+                if (root.FromBuild)
+                {
+                    root.Rewind();
+                }
+                else
+                {
+                    Destroy(root);
+                }
+            }
+        }
+        finally
+        {
+            SwitchingTo = null;
+        }
+
+        building = true;
+        builtObjects.Clear();
+        bool kept;
+        try
+        {
+            kept = again(this);
+        }
+        finally
+        {
+            building = false;
+        }
+
+        if (!kept)
+        {
+            ReturnList(scene);
+            return false;
+        }
+
+        foreach (var root in scene)
+        {
+            if (root.IsAlive)
+            {
+                root.EndPending();
+            }
+        }
+
+        foreach (var obj in builtObjects)
+        {
+            obj.Pending = false;
+            obj.KeepAsBuilt();
+        }
+
+        builtObjects.Clear();
+        scene.Clear();
+        scene.AddRange(roots);
+        foreach (var root in scene)
+        {
+            if (!root.SurvivesLoads && root.ActiveInHierarchy)
+            {
+                root.SendActivated();
+            }
+        }
+
+        ReturnList(scene);
+        Compact();
+        return true;
     }
 
     /// <summary>True from the start of <see cref="Shutdown"/>: destroy hooks that run then know

@@ -13,6 +13,7 @@ public sealed class GameObject
 
     private List<GameObject> children = NoChildren;
     private bool activeSelf;
+    private (bool Active, RectF Rect, int SortOrder) built;
 
     internal GameObject(Engine engine, string name, GameObject? parent, bool active)
     {
@@ -56,6 +57,10 @@ public sealed class GameObject
     /// their hooks until the whole scene exists.</summary>
     internal bool Pending { get; set; }
 
+    /// <summary>Made by its scene's builder, not while the scene ran; only these are kept when the
+    /// scene is set up again in place.</summary>
+    internal bool FromBuild { get; init; }
+
     /// <summary>The rectangle in canvas pixels, with every parent's offset added.</summary>
     public RectF WorldRect
     {
@@ -83,6 +88,11 @@ public sealed class GameObject
         component.Attach(this);
         components.Add(component);
         Engine.Register(component);
+        if (!Pending)
+        {
+            component.KeepAsBuilt();
+        }
+
         if (!Pending && ActiveInHierarchy)
         {
             component.Activated();
@@ -237,6 +247,54 @@ public sealed class GameObject
     }
 
     internal void RemoveChild(GameObject child) => children.Remove(child);
+
+    /// <summary>Notes how the builder left the object and its components (not its children, which
+    /// are built objects of their own).</summary>
+    internal void KeepAsBuilt()
+    {
+        built = (activeSelf, Rect, SortOrder);
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].KeepAsBuilt();
+        }
+    }
+
+    /// <summary>Puts the object and its subtree back to how they were built, their hooks held
+    /// until the scene is set up (<see cref="Pending"/>): its behaviours' disable and destroy
+    /// hooks run, as when a scene is left; children made while the scene ran are destroyed.</summary>
+    internal void Rewind()
+    {
+        Pending = true;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].Rewind();
+        }
+
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (!children[i].FromBuild)
+            {
+                children[i].Destroy();
+            }
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Rewind();
+        }
+
+        (activeSelf, Rect, SortOrder) = built;
+    }
+
+    /// <summary>Lets the subtree's hooks run again once its scene is set up.</summary>
+    internal void EndPending()
+    {
+        Pending = false;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].EndPending();
+        }
+    }
 
     internal void SendActivated()
     {

@@ -42,12 +42,25 @@ public sealed class Button : Component
         : IsHovered ? Look.Hover
         : Look.Normal;
 
+    private (bool Interactable, bool Focusable, ButtonLook? Look, string? Shortcut) built;
+
+    internal override void KeepAsBuilt() => built = (Interactable, Focusable, Look, Shortcut);
+
+    internal override void Rewind()
+    {
+        (Interactable, Focusable, Look, Shortcut) = built;
+        IsHovered = false;
+        IsPressed = false;
+    }
+
     internal void Press()
     {
-        // An action may load a scene or destroy this very button; the rest still run.
-        foreach (var action in onClick.ToArray())
+        // An action may load a scene or destroy this very button; the rest still run. Actions
+        // are only ever added, so those of this press are the first ones, counted now.
+        var count = onClick.Count;
+        for (var i = 0; i < count; i++)
         {
-            action();
+            onClick[i]();
         }
     }
 }

@@ -12,4 +12,10 @@ public sealed class Image : Component
 
     /// <summary>Fit the picture inside the rectangle keeping its proportions.</summary>
     public bool PreserveAspect { get; set; }
+
+    private (Sprite? Sprite, Rgba Color, bool PreserveAspect) built;
+
+    internal override void KeepAsBuilt() => built = (Sprite, Color, PreserveAspect);
+
+    internal override void Rewind() => (Sprite, Color, PreserveAspect) = built;
 }

@@ -35,6 +35,13 @@ public class Label : Component
     /// <summary>Optional outline drawn around the letters (alpha 0 for none).</summary>
     public Rgba Outline { get; set; } = Rgba.Transparent;
 
+    private (string Text, float FontSize, Rgba Color, TextAlign Align, VerticalAlign VerticalAlign, bool Bold, float LineSpacing, Rgba Outline) built;
+
+    internal override void KeepAsBuilt() => built = (text, FontSize, Color, Align, VerticalAlign, Bold, LineSpacing, Outline);
+
+    // The lines laid out stay: they are laid out again only if the text put back differs.
+    internal override void Rewind() => (text, FontSize, Color, Align, VerticalAlign, Bold, LineSpacing, Outline) = built;
+
     /// <summary>The lines as drawn: spans of <see cref="Text"/>, laid out with the engine's font.</summary>
     public IReadOnlyList<TextLine> Lines
     {

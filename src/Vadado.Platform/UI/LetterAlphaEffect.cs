@@ -11,4 +11,10 @@ public sealed class LetterAlphaEffect : Component
     public int Index { get; set; }
 
     public byte Alpha { get; set; } = 255;
+
+    private (bool On, int Index, byte Alpha) built;
+
+    internal override void KeepAsBuilt() => built = (On, Index, Alpha);
+
+    internal override void Rewind() => (On, Index, Alpha) = built;
 }

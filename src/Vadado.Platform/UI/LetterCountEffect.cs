@@ -9,4 +9,10 @@ public sealed class LetterCountEffect : Component
     public bool On { get; set; }
 
     public int Count { get; set; }
+
+    private (bool On, int Count) built;
+
+    internal override void KeepAsBuilt() => built = (On, Count);
+
+    internal override void Rewind() => (On, Count) = built;
 }

@@ -10,4 +10,10 @@ public sealed class Overlay : Component
 
     /// <summary>A modal layer: the pointer and the keys reach nothing drawn beneath it.</summary>
     public bool BlocksPointer { get; set; }
+
+    private (Rgba MaterialColor, bool BlocksPointer) built;
+
+    internal override void KeepAsBuilt() => built = (MaterialColor, BlocksPointer);
+
+    internal override void Rewind() => (MaterialColor, BlocksPointer) = built;
 }

@@ -9,4 +9,10 @@ public sealed class SpriteDisplay : Component
     public Sprite? Sprite { get; set; }
 
     public Rgba Color { get; set; } = Rgba.White;
+
+    private (Sprite? Sprite, Rgba Color) built;
+
+    internal override void KeepAsBuilt() => built = (Sprite, Color);
+
+    internal override void Rewind() => (Sprite, Color) = built;
 }

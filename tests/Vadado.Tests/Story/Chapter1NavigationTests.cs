@@ -49,17 +49,15 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
     public void Back_on_the_first_page_and_next_on_the_last_change_nothing_and_load_nothing()
     {
         Open(0);
-        var first = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
         Press("Back");
-        Assert.Equal(0, Page);
-        Assert.Same(first, Host.Get("NovelMode"));
+        Assert.Equal((0, loads), (Page, Host.Engine.SceneLoads));
 
         Open(85);
-        var last = Host.Get("NovelMode");
+        loads = Host.Engine.SceneLoads;
         YndereNovelMode.NextPage();
         Host.Step();
-        Assert.Equal(85, Page);
-        Assert.Same(last, Host.Get("NovelMode"));
+        Assert.Equal((85, loads), (Page, Host.Engine.SceneLoads));
     }
 
     [Fact]

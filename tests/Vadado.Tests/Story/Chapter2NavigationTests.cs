@@ -28,18 +28,16 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
     public void Refusing_only_plays_a_sound_and_the_continue_choice_goes_on_at_page_42()
     {
         Open(41);
-        var page = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
         for (var i = 1; i <= 4; i++)
         {
             Press("Btn1b");
             Assert.Equal(i, HandlerOneShots());
         }
 
-        Assert.Equal(41, Page);
-        Assert.Same(page, Host.Get("NovelMode"));
+        Assert.Equal((41, loads), (Page, Host.Engine.SceneLoads));
         Press("Btn1a");
-        Assert.Equal(42, Page);
-        Assert.NotSame(page, Host.Get("NovelMode"));
+        Assert.Equal((42, loads + 1), (Page, Host.Engine.SceneLoads));
         Assert.Equal(1, OneShots(11));
     }
 
@@ -59,20 +57,19 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
         Open(41, horror: true);
         Press("Btn2a");
         Assert.True(Host.IsActive("a2") && Host.IsActive("b2"));
-        var page = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
         // The way back itself, so the loading sign shows before the frame that reloads.
         Host.Get("NovelButtons").GetComponent<YandereNovelGameSlect2>()!.Return();
         Assert.True(Host.IsActive("nowLoad"));
         Host.Step();
         Assert.Equal((SceneNames.Yandere2, 41), (Host.ActiveSceneName, Page));
-        Assert.NotSame(page, Host.Get("NovelMode"));
+        Assert.Equal(loads + 1, Host.Engine.SceneLoads);
         Assert.False(Host.IsActive("a2"));
 
         Press("Btn2a");
-        page = Host.Get("NovelMode");
+        loads = Host.Engine.SceneLoads;
         Press("b2");
-        Assert.Equal(41, Page);
-        Assert.NotSame(page, Host.Get("NovelMode"));
+        Assert.Equal((41, loads + 1), (Page, Host.Engine.SceneLoads));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class Chapter3NavigationTests : Chapter3TestBase
     public void Back_on_page_0_of_a_part_and_back_or_next_on_the_closing_page_change_nothing_and_load_nothing(int part, int page)
     {
         Open(part, page);
-        var player = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
         var before = Pages;
         Press("Back");
         if (page == YndereNovelMode3.ClosingPage)
@@ -72,7 +72,7 @@ public sealed class Chapter3NavigationTests : Chapter3TestBase
         }
 
         Assert.Equal(before, Pages);
-        Assert.Same(player, Host.Get("NovelMode"));
+        Assert.Equal(loads, Host.Engine.SceneLoads);
     }
 
     [Theory]
@@ -109,11 +109,11 @@ public sealed class Chapter3NavigationTests : Chapter3TestBase
         Assert.Equal(1, sources[0].OneShotsPlayed + sources[1].OneShotsPlayed);
         Press("Btn_Synopsis");
         Assert.True(Host.IsActive("b3"));
-        var page = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
         Host.Get("NovelButtons").GetComponent<YandereNovelGameSlect3>()!.Return();
         Assert.True(Host.IsActive("nowLoad"));
         Host.Step();
-        Assert.NotSame(page, Host.Get("NovelMode"));
+        Assert.Equal(loads + 1, Host.Engine.SceneLoads);
         Assert.False(Host.IsActive("b2") || Host.IsActive("b3"));
         Assert.Equal((11, 4, 0, 0), Pages);
     }

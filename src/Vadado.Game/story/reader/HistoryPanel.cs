@@ -29,6 +29,8 @@ public class HistoryPanel : GameBehaviour
 
     public void Close() => GameObject.SetActive(false);
 
+    protected override void OnRewind() => Top = 0;
+
     public void ScrollUp()
     {
         if (Top > 0)

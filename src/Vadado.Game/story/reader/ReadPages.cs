@@ -12,7 +12,9 @@ public static class ReadPages
         return (ReaderKeys.ReadPages(chapter, key).Read(store) & (1 << bit)) != 0;
     }
 
-    /// <summary>Marks a page read; the store is written only when the mark is new.</summary>
+    /// <summary>Marks a page read. The store is not written here, on the page turn: the marks of
+    /// a visit are saved with the place the reader leaves it at, when the chapter is left or the
+    /// game closes.</summary>
     public static void MarkRead(SaveStore store, int chapter, int page)
     {
         var (key, bit) = Locate(chapter, page);
@@ -20,7 +22,7 @@ public static class ReadPages
         var bits = stored.Read(store);
         if ((bits & (1 << bit)) == 0)
         {
-            stored.Write(store, bits | (1 << bit));
+            store.SetInt(stored.Name, bits | (1 << bit));
         }
     }
 

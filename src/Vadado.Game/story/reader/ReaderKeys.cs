@@ -25,10 +25,22 @@ public static class ReaderKeys
     public static readonly IntKey Resume2Horror = new("Resume2Horror", 0, 0, 1);
     public static readonly IntKey Chapter2Read = new("Chapter2Read", 0, 0, 1);
 
-    public static IntKey Resume(int chapter) => new("Resume" + Digit(chapter), 0, 0, StoryChapters.PageIds(chapter));
+    // Made once: a page turn reads and writes them.
+    private static readonly IntKey[] ResumeKeys = [.. Enumerable.Range(1, 3).Select(c => new IntKey("Resume" + Digit(c), 0, 0, StoryChapters.PageIds(c)))];
+
+    private static readonly IntKey[][] ReadPageKeys =
+        [.. Enumerable.Range(1, 3).Select(c => Enumerable.Range(0, KeysFor(c)).Select(p => MakeReadPages(c, p)).ToArray())];
+
+    public static IntKey Resume(int chapter) => ResumeKeys[Index(chapter)];
 
     public static IntKey ReadPages(int chapter, int part) =>
+        part >= 0 && part < ReadPageKeys[Index(chapter)].Length ? ReadPageKeys[Index(chapter)][part] : MakeReadPages(chapter, part);
+
+    private static IntKey MakeReadPages(int chapter, int part) =>
         new("ReadPages" + Digit(chapter) + "_" + part.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, int.MaxValue);
+
+    private static int Index(int chapter) =>
+        chapter is >= 1 and <= 3 ? chapter - 1 : throw new ArgumentOutOfRangeException(nameof(chapter), chapter, "chapters are numbered 1 to 3");
 
     /// <summary>Every key of the reader, for tools and tests.</summary>
     public static IEnumerable<string> AllNames =>

@@ -6,14 +6,14 @@ public sealed class StoryHistory
 {
     public const int Capacity = 200;
 
-    private readonly HistoryEntry?[] entries = new HistoryEntry?[Capacity];
+    private readonly HistoryEntry[] entries = new HistoryEntry[Capacity];
     private int first;
 
     public int Count { get; private set; }
 
     /// <summary>The entry at a position, 0 the oldest kept.</summary>
     public HistoryEntry this[int index] =>
-        (uint)index < (uint)Count ? entries[(first + index) % Capacity]! : throw new ArgumentOutOfRangeException(nameof(index));
+        (uint)index < (uint)Count ? entries[(first + index) % Capacity] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public HistoryEntry? Last => Count == 0 ? null : this[Count - 1];
 

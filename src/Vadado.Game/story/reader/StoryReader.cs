@@ -11,8 +11,8 @@ namespace Vadado.Game.Story.Reader;
 /// press anywhere (Enter, the wheel down) does what ▶ does, the name plate, the log, hiding the
 /// text box, skipping read pages, auto mode on pages without a delay of their own, the menu
 /// (Esc) with its way to the title, resuming where the reader left, and the chapter's title
-/// card. It is built with every page, after the page player, and keeps its lasting state in
-/// <see cref="ReaderState"/>.
+/// card. It is built with the chapter's scene, after the page player, starts afresh with every page
+/// and keeps its lasting state in <see cref="ReaderState"/>.
 /// </summary>
 public class StoryReader : GameBehaviour
 {
@@ -472,7 +472,7 @@ public class StoryReader : GameBehaviour
     private void Record()
     {
         var shown = Page!.Shown;
-        var text = StoryText.WithoutPageMark(shown.Text).Trim();
+        var text = StoryText.LogText(shown.Text);
         if (text.Length == 0)
         {
             return;
@@ -586,6 +586,12 @@ public class StoryReader : GameBehaviour
             || TitleCard is { ActiveSelf: true };
     }
 
+    protected override void OnRewind()
+    {
+        (wasRead, hidden, autoElapsed, cardElapsed, question) = (false, false, 0f, 0f, null);
+        hiddenChrome.Clear();
+    }
+
     protected override void OnDestroy()
     {
         if (Page is null)
@@ -600,9 +606,11 @@ public class StoryReader : GameBehaviour
             return;
         }
 
+        // Either way the store is saved, and with it the visit's read marks.
         if (EndsChapter(chapter, next))
         {
             ResumePoint.Clear(Store, chapter);
+            Store.Save();
         }
         else
         {

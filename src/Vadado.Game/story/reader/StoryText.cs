@@ -16,7 +16,7 @@ public static class StoryText
             return new StoryPage(WithoutPageMark(before.Text), before.Speaker, null);
         }
 
-        return page with { Text = text };
+        return ReferenceEquals(page.Text, text) ? page : page with { Text = text };
     }
 
     /// <summary>Tells the window the words of the page after this one, so their letters are
@@ -30,6 +30,17 @@ public static class StoryText
     }
 
     public static string WithoutPageMark(string text) => text.Replace("▼", "", StringComparison.Ordinal);
+
+    /// <summary>A page's text as the log keeps it: without its page mark, trimmed.</summary>
+    public static string LogText(string text) =>
+        BundledLogTexts.TryGetValue(text, out var log) ? log : WithoutPageMark(text).Trim();
+
+    /// <summary>The log texts of the bundled pages, made once rather than on each page turn.</summary>
+    private static readonly Dictionary<string, string> BundledLogTexts = YndereNovelMode.PageTexts
+        .Concat(YndereNovelMode2.PageTexts)
+        .Concat(YndereNovelMode3.PartTexts.SelectMany(part => part))
+        .Distinct(StringComparer.Ordinal)
+        .ToDictionary(text => text, text => WithoutPageMark(text).Trim(), StringComparer.Ordinal);
 
     /// <summary>The label's whole text is showing: its reveal has ended or has reached the end.</summary>
     public static bool Complete(Label? label) =>

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Game.Story;
 using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
@@ -116,5 +117,17 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
         Assert.True(ReadPages.IsRead(Host.Store, 2, 30));
         Assert.True(ReadPages.IsRead(Host.Store, 2, 30 + 66));
         Assert.False(ReadPages.IsRead(Host.Store, 2, 31));
+    }
+
+    [Fact]
+    public void The_read_marks_of_a_visit_are_saved_when_the_chapter_ends()
+    {
+        InstantText();
+        Open(1, 84);
+        PressButton(ReaderButtons.Advance);
+        Host.StepSeconds(4f);
+        Assert.Equal(SceneNames.No2Score, Host.ActiveSceneName);
+        Host.Restart();
+        Assert.True(ReadPages.IsRead(Host.Store, 1, 84) && ReadPages.IsRead(Host.Store, 1, 85));
     }
 }

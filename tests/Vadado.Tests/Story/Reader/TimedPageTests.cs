@@ -42,11 +42,11 @@ public sealed class TimedPageTests : ReaderTestBase
         var player = Page;
         Assert.True(player.IsTimed);
         var start = Host.ActiveSceneName;
-        var shown = Host.Get("NovelMode");
+        var loads = Host.Engine.SceneLoads;
 
         float? complete = null;
         var elapsed = 0f;
-        while (Host.ActiveSceneName == start && Host.Get("NovelMode") == shown && elapsed < 90f)
+        while (Host.ActiveSceneName == start && Host.Engine.SceneLoads == loads && elapsed < 90f)
         {
             if (complete is null && player.TextComplete)
             {
