@@ -451,12 +451,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         else
         {
             SuppressDraw();
-        }
-
-        if (!sceneLoaded && labels is not null)
-        {
-            // Letters ahead in a frame with no scene load to pay for, less of them when it draws.
-            services.Glyphs.Pump(GraphicsDevice, labels, drawThisFrame ? GlyphWarmer.DrawnFrameMilliseconds : GlyphWarmer.QuietFrameMilliseconds);
+            if (!sceneLoaded && labels is not null)
+            {
+                // Letters ahead only in a frame with no drawing and no scene load to pay for.
+                services.Glyphs.Pump(GraphicsDevice, labels);
+            }
         }
 
         // Anything moving, timed within a frame, or just touched keeps the loop at full rate.

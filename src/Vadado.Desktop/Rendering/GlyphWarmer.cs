@@ -9,12 +9,10 @@ namespace Vadado.Desktop.Rendering;
 /// the atlas. Main thread only.</summary>
 public sealed class GlyphWarmer : ITextAhead, IDisposable
 {
-    /// <summary>Main-thread time a frame that draws nothing gives to letters ahead.</summary>
-    public const double QuietFrameMilliseconds = 0.4;
-
-    /// <summary>Main-thread time a drawn frame gives: while a page's text comes in letter by
-    /// letter every frame is drawn, and the next page's letters must be ready all the same.</summary>
-    public const double DrawnFrameMilliseconds = 0.25;
+    /// <summary>Main-thread time a frame that draws nothing gives to letters ahead. A letter
+    /// takes about a millisecond to make, so a frame that draws makes none: it would go over
+    /// its own budget.</summary>
+    public const double BudgetMilliseconds = 0.4;
 
     /// <summary>Texts held at most; older pages' texts are of no use once turned past.</summary>
     private const int MostWaiting = 4;
@@ -52,7 +50,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
 
     /// <summary>Draws letters ahead, unseen, into a one-pixel target until the frame's share of
     /// time is spent; the font rasterises each letter it has not met into its atlas.</summary>
-    public void Pump(GraphicsDevice device, LabelRenderer labels, double budgetMilliseconds)
+    public void Pump(GraphicsDevice device, LabelRenderer labels)
     {
         if (!Pending)
         {
@@ -81,7 +79,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
                 next = 0;
             }
         }
-        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMilliseconds);
+        while (Pending && Stopwatch.GetElapsedTime(start).TotalMilliseconds < BudgetMilliseconds);
 
         batch.End();
         device.SetRenderTarget(null);
