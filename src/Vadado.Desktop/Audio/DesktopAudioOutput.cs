@@ -6,20 +6,24 @@ using Vadado.Platform.Services;
 namespace Vadado.Desktop.Audio;
 
 /// <summary>
-/// The engine's sources through the sound device. Each clip becomes one 16-bit mono sound, made
-/// on low-priority worker threads (its source starts when the sound is ready, so a frame never
-/// waits for music) and held once, by the device; the clip's own samples are not kept. A long
-/// sound nobody has played for a while is let go and read back from the cache when asked for
-/// again. Without a device the output stays silent and says so once in the log.
+/// The engine's sources through the sound device. Each effect becomes one 16-bit mono sound, made
+/// on low-priority worker threads (its source starts when the sound is ready) and held once, by
+/// the device; the clip's own samples are not kept. Music is streamed: made a stretch at a time
+/// on a thread of its own a little ahead of where it is heard, so no piece is ever held whole.
+/// Without a device the output stays silent and says so once in the log.
 /// </summary>
 public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 {
-    /// <summary>Sounds of this many bytes (about 24 s) or more are long: music, let go when
-    /// unused. Effects, even a long bell, stay, so a press never waits for a cache read.</summary>
+    /// <summary>Whole sounds of this many bytes (about 24 s) or more are long, let go when unused.
+    /// No effect is that long (music is streamed), so effects stay and a press never waits.</summary>
     private const int LongSoundBytes = 2 << 20;
 
     /// <summary>How long an unused long sound stays on the device.</summary>
     private const double KeepUnusedSeconds = 10;
+
+    /// <summary>Stretches of a streamed piece queued on the device (about 0.56 s): the still
+    /// loop's 20 frames a second, or a slow frame that builds a scene, never let it run dry.</summary>
+    private const int QueuedStretches = 6;
 
     /// <summary>A one-shot still waiting for its sound after this long is dropped: heard later it
     /// would belong to nothing on screen.</summary>
@@ -33,9 +37,12 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     private readonly List<PendingOneShot> pendingOneShots = [];
     private readonly float masterVolume;
     private SoundMaker? maker;
+    private GainCache? gains;
     private double now;
     private bool anySoundMade;
     private bool paused;
+    private long wholeSoundsMade;
+    private long stretchesOfGoneVoices;
 
     private DesktopAudioOutput(DiagnosticLog log, bool mute, string? failure)
     {
@@ -73,6 +80,8 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
             for (var i = 0; i < voices.Count; i++)
             {
+                // A streamed piece that plays needs no more than the still loop's frames: its
+                // queue on the device outlasts several of them.
                 if (voices[i].Instance is null)
                 {
                     return true;
@@ -110,8 +119,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         var i = IndexOf(source);
         if (i >= 0)
         {
-            voices[i].Release();
-            voices.RemoveAt(i);
+            Drop(i);
         }
 
         var voice = new Voice(source, clip);
@@ -124,8 +132,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         var i = IndexOf(source);
         if (i >= 0)
         {
-            voices[i].Release();
-            voices.RemoveAt(i);
+            Drop(i);
         }
     }
 
@@ -152,14 +159,29 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     public void UseCache(string? cacheFolder, string buildKey)
     {
         maker?.Dispose();
-        maker = new SoundMaker(log, cacheFolder, buildKey);
+        gains = new GainCache(log, cacheFolder, buildKey);
+        maker = new SoundMaker(log, gains);
     }
 
     /// <summary>One-shots that had to wait for their sound to be made (a press heard late).</summary>
     public long OneShotsWaited { get; private set; }
 
-    /// <summary>Sounds put on the device since start (for the frame probe).</summary>
-    public long SoundsMade { get; private set; }
+    /// <summary>Sounds put on the device since start, and stretches of streamed music handed to it
+    /// or given back by it, for the frame probe: each stretch costs the device a small object when
+    /// it is queued and another when it is given back, at the start of a frame.</summary>
+    public long SoundsMade
+    {
+        get
+        {
+            var stretches = stretchesOfGoneVoices;
+            for (var i = 0; i < voices.Count; i++)
+            {
+                stretches += voices[i].Submitted + voices[i].GivenBack;
+            }
+
+            return wholeSoundsMade + stretches;
+        }
+    }
 
     /// <summary>The first frame is on screen: sounds made ahead may take their turn now.</summary>
     public void FirstFrameShown() => maker?.AllowAhead();
@@ -175,7 +197,17 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
         foreach (var name in clips.Names)
         {
-            if (clips.Get(name) is { } clip && !sounds.ContainsKey(clip))
+            if (clips.Get(name) is not { } clip || sounds.ContainsKey(clip))
+            {
+                continue;
+            }
+
+            if (clip.OpenStream is not null)
+            {
+                // Only the level is found ahead: the piece itself is made while it plays.
+                _ = Maker.Make(clip, needed: false);
+            }
+            else
             {
                 sounds[clip] = new ClipSound { Job = Maker.Make(clip, needed: false), Urgent = false };
             }
@@ -198,8 +230,17 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             var source = voice.Source;
             if (!source.IsAlive || !source.IsPlaying)
             {
-                voice.Release();
-                voices.RemoveAt(i);
+                Drop(i);
+                continue;
+            }
+
+            if (voice.Feed is { } feed)
+            {
+                if (!FeedStream(voice, feed))
+                {
+                    Drop(i);
+                }
+
                 continue;
             }
 
@@ -215,8 +256,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
             if (voice.Instance.State == SoundState.Stopped)
             {
-                voice.Release();
-                voices.RemoveAt(i);
+                Drop(i);
                 continue;
             }
 
@@ -324,6 +364,15 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
     private static string Describe(Exception e) => $"{e.GetType().Name}: {e.Message}";
 
+    /// <summary>Stops the voice and forgets it, keeping count of the stretches it had queued.</summary>
+    private void Drop(int i)
+    {
+        var voice = voices[i];
+        stretchesOfGoneVoices += 2 * voice.Submitted;
+        voice.Release();
+        voices.RemoveAt(i);
+    }
+
     private int IndexOf(AudioSource source)
     {
         for (var i = 0; i < voices.Count; i++)
@@ -339,6 +388,13 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
     private bool TryStart(Voice voice)
     {
+        if (voice.Clip.OpenStream is not null && voice.Feed is null)
+        {
+            gains ??= new GainCache(log, null, "");
+            voice.Feed = new MusicFeed(voice.Clip, voice.Source.Loop, gains);
+            return false;
+        }
+
         if (paused || Ready(voice.Clip) is not { } effect)
         {
             return false;
@@ -352,6 +408,57 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         return true;
     }
 
+    /// <summary>Keeps a streamed voice's device queue topped up, starting it once the first
+    /// stretches are made; false once it has ended or cannot be made.</summary>
+    private bool FeedStream(Voice voice, MusicFeed feed)
+    {
+        if (feed.Failure is { } failure)
+        {
+            log.Write($"sound '{voice.Clip.Name}' could not be made ({failure})");
+            return false;
+        }
+
+        var instance = (DynamicSoundEffectInstance?)voice.Instance;
+        if (instance is null)
+        {
+            if (paused || (feed.ReadyCount < 2 && !feed.Finished))
+            {
+                return true;
+            }
+
+            try
+            {
+                instance = new DynamicSoundEffectInstance(voice.Clip.SampleRate, AudioChannels.Mono);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                log.Write($"sound '{voice.Clip.Name}' could not be played ({Describe(e)})");
+                return false;
+            }
+
+            voice.Instance = instance;
+            instance.Volume = Volume(voice.Source.EffectiveVolume);
+            Submit(voice, instance, feed);
+            instance.Play();
+            return true;
+        }
+
+        Submit(voice, instance, feed);
+        instance.Volume = Volume(voice.Source.EffectiveVolume);
+        return !(feed.Finished && feed.ReadyCount == 0 && instance.PendingBufferCount == 0);
+    }
+
+    private static void Submit(Voice voice, DynamicSoundEffectInstance instance, MusicFeed feed)
+    {
+        while (instance.PendingBufferCount < QueuedStretches && feed.TryTake(out var stretch))
+        {
+            // The device copies the samples, so the buffer goes straight back to the feed.
+            instance.SubmitBuffer(stretch);
+            feed.Return(stretch);
+            voice.Submitted++;
+        }
+    }
+
     private void StartOneShot(SoundEffect effect, ClipSound sound, float volume)
     {
         var instance = effect.CreateInstance();
@@ -360,7 +467,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         oneShots.Add((instance, sound));
     }
 
-    private SoundMaker Maker => maker ??= new SoundMaker(log, null, "");
+    private SoundMaker Maker => maker ??= new SoundMaker(log, gains ??= new GainCache(log, null, ""));
 
     /// <summary>Short sounds made ahead go on the device; long ones are let go (they wait in the
     /// cache), so their samples are not held twice.</summary>
@@ -455,7 +562,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         {
             sound.Effect = new SoundEffect(pcm, clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
             sound.Bytes = pcm.Length;
-            SoundsMade++;
+            wholeSoundsMade++;
             anySoundMade = true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -6,6 +6,13 @@ public static class Pcm
     public static byte[] From(float[] samples)
     {
         var bytes = new byte[samples.Length * 2];
+        Write(samples, bytes);
+        return bytes;
+    }
+
+    /// <summary>The same, into a buffer of twice the samples' count.</summary>
+    public static void Write(ReadOnlySpan<float> samples, Span<byte> bytes)
+    {
         for (var i = 0; i < samples.Length; i++)
         {
             var s = samples[i];
@@ -13,7 +20,5 @@ public static class Pcm
             bytes[2 * i] = (byte)v;
             bytes[(2 * i) + 1] = (byte)(v >> 8);
         }
-
-        return bytes;
     }
 }

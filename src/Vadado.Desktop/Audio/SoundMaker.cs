@@ -7,30 +7,24 @@ namespace Vadado.Desktop.Audio;
 
 /// <summary>
 /// Makes clips' 16-bit sound on two low-priority threads, sounds asked for by a source before
-/// those made ahead. Long sounds are kept once made in a cache folder, so later runs read them
-/// instead of synthesising them again; the cache is keyed by the build of the game that made
-/// them, so changed music is never heard stale.
+/// those made ahead. For a streamed clip a job made ahead finds only its level (kept by the gain
+/// cache for later runs) and gives no samples.
 /// </summary>
 internal sealed class SoundMaker : IDisposable
 {
-    /// <summary>Sounds this long or longer (about 6 s) are worth a file.</summary>
-    private const int CacheFromBytes = 512 << 10;
-
     private readonly ConcurrentQueue<(AudioClip Clip, TaskCompletionSource<byte[]> Done)> urgent = new();
     private readonly ConcurrentQueue<(AudioClip Clip, TaskCompletionSource<byte[]> Done)> ahead = new();
     private readonly SemaphoreSlim work = new(0);
     private readonly Thread[] workers;
     private readonly DiagnosticLog log;
-    private readonly string? cacheFolder;
-    private readonly string buildKey;
+    private readonly GainCache gains;
     private volatile bool stopping;
     private volatile bool aheadAllowed;
 
-    public SoundMaker(DiagnosticLog log, string? cacheFolder, string buildKey)
+    public SoundMaker(DiagnosticLog log, GainCache gains)
     {
         this.log = log;
-        this.cacheFolder = cacheFolder;
-        this.buildKey = buildKey;
+        this.gains = gains;
         workers = new Thread[2];
         for (var i = 0; i < workers.Length; i++)
         {
@@ -53,6 +47,7 @@ internal sealed class SoundMaker : IDisposable
     {
         aheadAllowed = true;
         work.Release(workers.Length);
+        ThreadPool.UnsafeQueueUserWorkItem(_ => gains.RemoveOldSounds(), null);
     }
 
     /// <summary>Moves a job made ahead to the front: a source wants it now.</summary>
@@ -96,7 +91,7 @@ internal sealed class SoundMaker : IDisposable
             {
                 try
                 {
-                    job.Done.TrySetResult(MakeNow(job.Clip));
+                    job.Done.TrySetResult(MakeNow(job.Clip, fromAhead));
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
@@ -146,56 +141,19 @@ internal sealed class SoundMaker : IDisposable
         }
     }
 
-    private byte[] MakeNow(AudioClip clip)
+    /// <summary>The clip's 16-bit sound; made ahead, a streamed clip's is only its level (its
+    /// sound is made as it plays), but one asked for whole (a one-shot) is made whole.</summary>
+    private byte[] MakeNow(AudioClip clip, bool ahead)
     {
-        var started = Stopwatch.GetTimestamp();
-        var file = cacheFolder is null ? null : Path.Combine(cacheFolder, $"{clip.Name}.{clip.SampleRate}.{buildKey}.pcm");
-        if (file is not null && TryRead(file) is { } cached)
+        if (ahead && clip.OpenStream is { } open)
         {
-            log.Write($"sound '{clip.Name}' read from the cache in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
-            return cached;
+            gains.Get(clip, open());
+            return [];
         }
 
+        var started = Stopwatch.GetTimestamp();
         var pcm = Pcm.From(clip.RenderUncached());
         log.Write($"sound '{clip.Name}' made off the main thread in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
-        if (file is not null && pcm.Length >= CacheFromBytes)
-        {
-            TryWrite(file, clip.Name, pcm);
-        }
-
         return pcm;
-    }
-
-    private static byte[]? TryRead(string file)
-    {
-        try
-        {
-            return File.Exists(file) ? File.ReadAllBytes(file) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
-    private void TryWrite(string file, string name, byte[] pcm)
-    {
-        try
-        {
-            Directory.CreateDirectory(cacheFolder!);
-            foreach (var old in Directory.EnumerateFiles(cacheFolder!, $"{name}.*.pcm"))
-            {
-                File.Delete(old);
-            }
-
-            // Written aside and renamed, so a run cut short never leaves half a sound behind.
-            var temporary = file + ".part";
-            File.WriteAllBytes(temporary, pcm);
-            File.Move(temporary, file, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"sound '{name}' could not be cached ({e.Message})");
-        }
     }
 }

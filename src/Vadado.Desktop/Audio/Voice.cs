@@ -3,7 +3,8 @@ using Vadado.Platform.Audio;
 
 namespace Vadado.Desktop.Audio;
 
-/// <summary>What one source is playing; the instance is null while its sound is being made.</summary>
+/// <summary>What one source is playing; the instance is null while its sound is being made. A
+/// streamed clip plays through a dynamic instance fed from its <see cref="Feed"/>.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip)
 {
     public AudioSource Source { get; } = source;
@@ -12,10 +13,24 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
 
     public SoundEffectInstance? Instance { get; set; }
 
+    public MusicFeed? Feed { get; set; }
+
+    /// <summary>Stretches of a streamed clip handed to the device.</summary>
+    public long Submitted { get; set; }
+
+    /// <summary>Stretches the device has played and given back.</summary>
+    public long GivenBack => Instance is DynamicSoundEffectInstance { IsDisposed: false } stream ? Submitted - stream.PendingBufferCount : Submitted;
+
     public void Release()
     {
-        Instance?.Stop();
-        Instance?.Dispose();
+        if (Instance is { IsDisposed: false } instance)
+        {
+            instance.Stop();
+            instance.Dispose();
+        }
+
         Instance = null;
+        Feed?.Dispose();
+        Feed = null;
     }
 }

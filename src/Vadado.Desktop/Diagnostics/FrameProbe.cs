@@ -17,6 +17,9 @@ public sealed class FrameProbe
     public const string Header = "frame,seconds,scene,update_ms,draw_ms,present_ms,update_wall_ms,draw_wall_ms,drawn,awake,bytes,gc0,gc1,gc2,pictures_asked,pictures_decoded,pictures_uploaded,glyphs,sounds_made,texture_mb";
 
     private readonly string? path;
+
+    // Read on a worker: only the file needs it, and the first present should not wait for it.
+    private readonly Task<DateTime>? processStart;
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private FrameRecord[] records;
     private int count;
@@ -37,10 +40,12 @@ public sealed class FrameProbe
     public FrameProbe(string? path)
     {
         this.path = path;
+        processStart = path is null ? null : Task.Run(() => Process.GetCurrentProcess().StartTime);
         records = path is null ? [] : new FrameRecord[1 << 14];
     }
 
-    /// <summary>Seconds from process start to the end of the first present, once known.</summary>
+    /// <summary>Seconds from process start to the end of the first present, once known, when
+    /// recording.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
     /// <summary>The last frame that finished.</summary>
@@ -103,7 +108,10 @@ public sealed class FrameProbe
     public void EndPresent()
     {
         current.PresentMs = Lap().Wall;
-        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (processStart is not null)
+        {
+            FirstFrameSeconds ??= (DateTime.Now - processStart.Result).TotalSeconds;
+        }
     }
 
     /// <summary>Writes the table, when there is a file, with the run's peak memory at its end.</summary>

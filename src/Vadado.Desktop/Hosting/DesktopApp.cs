@@ -57,7 +57,10 @@ public static class DesktopApp
         // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
         DrawingWarmUp.Start();
         var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
-        var starting = Task.Run(async () => await checkedContent is { Refusal: null } content ? Start(options, presets, content.Content, dataFolder, log) : null);
+        var opening = Task.Run(() => DesktopAudioOutput.Create(log, options.Mute));
+        var starting = Task.Run(async () => await checkedContent is { Refusal: null } content
+            ? Start(options, presets, content.Content, dataFolder, log, await opening)
+            : Unused(await opening));
         StartedGame? started = null;
         try
         {
@@ -101,7 +104,8 @@ public static class DesktopApp
         }
         catch (Exception e) when (Refused(checkedContent, log))
         {
-            // A window that cannot open says less than a scene name that was mistyped.
+            // A window that cannot open says less than a scene name that was mistyped (content
+            // that failed to load leaves this filter false, and its failure is reported below).
             log.Write($"the window could not open either: {e.Message}");
             return OptionParser.UsageExitCode;
         }
@@ -158,13 +162,12 @@ public static class DesktopApp
         return true;
     }
 
-    /// <summary>On a worker: the fonts set loading, the sound device opened, the engine made
-    /// with its first screen (a preset's state, or the scene asked for), and that screen's
-    /// pictures set decoding.</summary>
-    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log)
+    /// <summary>On a worker: the fonts set loading, the sound device (opened beside the content)
+    /// given its sounds, the engine made with its first screen (a preset's state, or the scene
+    /// asked for), and that screen's pictures set decoding.</summary>
+    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log, DesktopAudioOutput audio)
     {
         var fonts = GameFonts.Load(content);
-        var audio = DesktopAudioOutput.Create(log, options.Mute);
         try
         {
             log.Write($"audio: {audio.State}");
@@ -206,6 +209,13 @@ public static class DesktopApp
         }
     }
 
+    /// <summary>A launch that stops before its game is made closes the sound device again.</summary>
+    private static StartedGame? Unused(DesktopAudioOutput audio)
+    {
+        audio.Dispose();
+        return null;
+    }
+
     /// <summary>The made game once its worker is done, or null when it failed or was not made.</summary>
     private static StartedGame? Finished(Task<StartedGame?> starting)
     {
@@ -215,7 +225,8 @@ public static class DesktopApp
         }
         catch (Exception)
         {
-            // What stopped it reached the player through the window, which waited for it.
+            // The window rethrew what stopped it when it waited for it; a window that could not
+            // open at all reports its own failure instead.
             return null;
         }
     }

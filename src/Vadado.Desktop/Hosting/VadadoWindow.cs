@@ -404,6 +404,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
+        if (sceneLoaded)
+        {
+            SceneTexts.Hidden(services.Glyphs, engine.Roots);
+        }
+
         var ready = ScenePictures.Need(textures, order.Objects);
         if (!ready && (!anyFrameDrawn || options.IsSmoke))
         {

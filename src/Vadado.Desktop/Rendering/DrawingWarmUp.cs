@@ -19,6 +19,8 @@ public static class DrawingWarmUp
     /// <summary>With fewer cores the worker would only take time from the main thread.</summary>
     public const int MinimumCores = 4;
 
+    private const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     /// <summary>Starts the compiling on a worker; nothing waits for it.</summary>
     public static void Start()
     {
@@ -30,7 +32,13 @@ public static class DrawingWarmUp
 
     private static void CompileAll()
     {
-        // In the order the first frame meets them.
+        // In the order the first frame meets them. Generic code is compiled for each kind of
+        // pixel it copies: the window copies colours and bytes to and from its textures.
+        foreach (var pixel in new[] { typeof(Microsoft.Xna.Framework.Color), typeof(byte) })
+        {
+            CompileGeneric(typeof(Texture2D), pixel);
+        }
+
         Compile(typeof(GraphicsDevice).Assembly, type => type.Namespace == typeof(GraphicsDevice).Namespace || type == typeof(Microsoft.Xna.Framework.Color));
         Compile(typeof(FontSystem).Assembly, _ => true);
         Compile(typeof(StbTrueTypeSharpLoader).Assembly, _ => true);
@@ -38,9 +46,68 @@ public static class DrawingWarmUp
         Compile(typeof(DrawingWarmUp).Assembly, type => type.Namespace == typeof(DrawingWarmUp).Namespace);
     }
 
+    /// <summary>The type's generic methods and its nested generic helpers, for one argument.</summary>
+    private static void CompileGeneric(Type type, Type argument)
+    {
+        foreach (var method in type.GetMethods(All))
+        {
+            if (method.IsGenericMethodDefinition && method.GetGenericArguments().Length == 1 && Closed(() => method.MakeGenericMethod(argument)) is { } closed)
+            {
+                Compile(closed);
+            }
+        }
+
+        foreach (var nested in type.GetNestedTypes(All))
+        {
+            if (nested.IsGenericTypeDefinition && nested.GetGenericArguments().Length == 1)
+            {
+                CompileClosed(nested, argument);
+            }
+        }
+    }
+
+    /// <summary>A nested generic helper closed over the argument, and the helpers inside it
+    /// (which share its argument).</summary>
+    private static void CompileClosed(Type definition, Type argument)
+    {
+        if (Closed(() => definition.MakeGenericType(argument)) is not { } closed)
+        {
+            return;
+        }
+
+        foreach (var method in closed.GetMethods(All))
+        {
+            if (!method.IsGenericMethodDefinition)
+            {
+                Compile(method);
+            }
+        }
+
+        foreach (var nested in definition.GetNestedTypes(All))
+        {
+            if (nested.GetGenericArguments().Length == 1)
+            {
+                CompileClosed(nested, argument);
+            }
+        }
+    }
+
+    /// <summary>The closed generic, or null where the argument does not meet its constraints.</summary>
+    private static T? Closed<T>(Func<T> close)
+        where T : class
+    {
+        try
+        {
+            return close();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     private static void Compile(Assembly assembly, Func<Type, bool> wanted)
     {
-        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var type in TypesOf(assembly))
         {
             if (type is null || type.ContainsGenericParameters || !wanted(type))
@@ -48,7 +115,7 @@ public static class DrawingWarmUp
                 continue;
             }
 
-            foreach (var method in type.GetMethods(all))
+            foreach (var method in type.GetMethods(All))
             {
                 if (!method.IsAbstract && !method.ContainsGenericParameters)
                 {
@@ -56,7 +123,7 @@ public static class DrawingWarmUp
                 }
             }
 
-            foreach (var constructor in type.GetConstructors(all))
+            foreach (var constructor in type.GetConstructors(All))
             {
                 Compile(constructor);
             }

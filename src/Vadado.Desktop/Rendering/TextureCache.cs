@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Vadado.Platform.Memory;
 using Vadado.Platform.Services;
 using Vadado.Platform.UI;
 
@@ -48,6 +49,10 @@ public sealed class TextureCache : IDisposable
         this.library = library;
         this.log = log;
         this.budgetBytes = budgetBytes;
+
+        // Pictures are the game's large native blocks (the decoder's buffers, the driver's
+        // copies of textures); each is given back to the system when it goes.
+        NativeHeap.KeepLargeBlocksApart();
         decoder = new PictureDecoder(Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
     }
 
@@ -270,7 +275,8 @@ public sealed class TextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied.</summary>
+    /// <summary>Copies up to <paramref name="budget"/> bytes of rows; returns the bytes copied, or
+    /// the whole frame's share when it had to make the texture first.</summary>
     private int Upload(PictureEntry entry, int budget)
     {
         var pixels = entry.Pixels!;
@@ -283,10 +289,16 @@ public sealed class TextureCache : IDisposable
 
         if (entry.Texture is null)
         {
-            entry.Texture = Recycled(entry) ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
+            var recycled = Recycled(entry);
+            entry.Texture = recycled ?? new Texture2D(device(), entry.Width, entry.Height, false, SurfaceFormat.Color);
             entry.State = PictureState.Uploading;
             pendingBytes -= EstimatedBytes(entry);
             ResidentBytes += entry.Bytes;
+            if (recycled is null)
+            {
+                // Making a texture is a frame's upload work by itself; its rows follow.
+                return UrgentSliceBytes;
+            }
         }
 
         var rect = new Rectangle(0, entry.UploadedRows, entry.Width, rows);

@@ -8,28 +8,48 @@ namespace Vadado.Game.Assets;
 public sealed class ArtLibrary : ISpriteLibrary
 {
     private const string Folder = "assets/art/";
+    private readonly HashSet<string> names = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> slices;
+    private readonly Lock gate = new();
 
     public ArtLibrary()
     {
-        var slices = ReadSlices();
+        slices = ReadSlices();
         foreach (var path in GameAssets.Under(Folder))
         {
-            if (!path.EndsWith(".png", StringComparison.Ordinal))
+            if (path.EndsWith(".png", StringComparison.Ordinal))
             {
-                continue;
+                names.Add(path[Folder.Length..^4]);
             }
-
-            var name = path[Folder.Length..^4];
-            using var stream = GameAssets.Open(path);
-            var (width, height) = PngSize(stream, path);
-            sprites[name] = new Sprite(name, width, height, slices.GetValueOrDefault(name));
         }
     }
 
-    public IEnumerable<string> Names => sprites.Keys;
+    public IEnumerable<string> Names => names;
 
-    public Sprite? Get(string name) => sprites.GetValueOrDefault(name);
+    /// <summary>The picture's sprite; its size is read from its header on first ask, so only the
+    /// pictures a screen shows are touched.</summary>
+    public Sprite? Get(string name)
+    {
+        if (!names.Contains(name))
+        {
+            return null;
+        }
+
+        lock (gate)
+        {
+            if (!sprites.TryGetValue(name, out var sprite))
+            {
+                var path = Folder + name + ".png";
+                using var stream = GameAssets.Open(path);
+                var (width, height) = PngSize(stream, path);
+                sprite = new Sprite(name, width, height, slices.GetValueOrDefault(name));
+                sprites[name] = sprite;
+            }
+
+            return sprite;
+        }
+    }
 
     public Stream OpenPng(string name) => GameAssets.Open(Folder + name + ".png");
 

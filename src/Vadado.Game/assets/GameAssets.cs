@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vadado.Platform.Memory;
 using Vadado.Platform.Text;
 
 namespace Vadado.Game.Assets;
@@ -35,12 +36,22 @@ public static class GameAssets
     public static IEnumerable<string> Under(string folder) =>
         Assembly.GetManifestResourceNames().Where(n => n.StartsWith(folder, StringComparison.Ordinal));
 
+    /// <summary>The bundled file; its memory is let go when the stream is closed, so a picture
+    /// or font read once does not stay resident.</summary>
     public static Stream Open(string path) =>
-        Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"the game has no bundled file '{path}'", path);
+        ResidentPages.ReleasedOnClose(Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"the game has no bundled file '{path}'", path));
 
     public static byte[] ReadBytes(string path)
     {
         using var stream = Open(path);
+        if (stream.CanSeek)
+        {
+            // Read straight into an array of the right size: fonts are megabytes.
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();

@@ -42,7 +42,25 @@ public static class Loudness
             loudest = Math.Max(loudest, sum);
         }
 
-        return 10 * Math.Log10(Math.Max(loudest, 1e-30) / window);
+        return Db(loudest, window);
+    }
+
+    /// <summary>Level in dB of a stretch of <paramref name="window"/> samples whose squares sum to
+    /// <paramref name="sumOfSquares"/>.</summary>
+    public static double Db(double sumOfSquares, int window) => 10 * Math.Log10(Math.Max(sumOfSquares, 1e-30) / window);
+
+    /// <summary>What a clip of this loudness and peak is scaled by: to its target, or lower if its
+    /// peak would pass the ceiling; 1 for silence.</summary>
+    public static double Gain(double db, float peak, bool music)
+    {
+        if (peak == 0)
+        {
+            return 1;
+        }
+
+        var target = music ? MusicTargetDb : EffectTargetDb;
+        var gain = Math.Pow(10, (target - db) / 20);
+        return Math.Min(gain, PeakCeiling / peak);
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
@@ -65,9 +83,7 @@ public static class Loudness
             return samples;
         }
 
-        var target = music ? MusicTargetDb : EffectTargetDb;
-        var gain = Math.Pow(10, (target - MeasureDb(samples, sampleRate, music)) / 20);
-        gain = Math.Min(gain, PeakCeiling / peak);
+        var gain = Gain(MeasureDb(samples, sampleRate, music), peak, music);
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = (float)(samples[i] * gain);

@@ -15,7 +15,9 @@ public sealed class SoundKit : IClipLibrary
     {
         foreach (var name in Clips.All)
         {
-            clips[name] = new AudioClip(name, Mixer.SampleRate, () => Render(name));
+            clips[name] = Clips.IsMusic(name)
+                ? new AudioClip(name, Mixer.SampleRate, () => Render(name), () => Stream(name))
+                : new AudioClip(name, Mixer.SampleRate, () => Render(name));
         }
     }
 
@@ -26,6 +28,11 @@ public sealed class SoundKit : IClipLibrary
     /// <summary>A fresh, levelled render of one clip, bypassing the kit's cache.</summary>
     internal static float[] Render(string name) =>
         Loudness.Normalise(Recipe(name), Mixer.SampleRate, Clips.IsMusic(name));
+
+    /// <summary>A music clip's samples as a stream from its score, the same as its render.</summary>
+    internal static MusicStream Stream(string name) => new(new LoopPlan(MusicScores.Load(ScoreName(name))));
+
+    private static string ScoreName(string name) => name["bgm_".Length..];
 
     private static float[] Recipe(string name) => name switch
     {

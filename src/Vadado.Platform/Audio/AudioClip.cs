@@ -8,13 +8,14 @@ public sealed class AudioClip
     private readonly Lazy<float[]> samples;
     private readonly Func<float[]> render;
 
-    public AudioClip(string name, int sampleRate, Func<float[]> render)
+    public AudioClip(string name, int sampleRate, Func<float[]> render, Func<IClipStream>? openStream = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
         SampleRate = sampleRate;
         this.render = render;
+        OpenStream = openStream;
         samples = new Lazy<float[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
@@ -24,6 +25,10 @@ public sealed class AudioClip
     }
 
     public string Name { get; }
+
+    /// <summary>For a long loop, a fresh stream of its samples from the start, so an output can
+    /// play it without holding it whole; null for clips that are only had whole.</summary>
+    public Func<IClipStream>? OpenStream { get; }
 
     public int SampleRate { get; }
 

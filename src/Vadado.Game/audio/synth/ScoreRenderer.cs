@@ -3,49 +3,48 @@ namespace Vadado.Game.Audio.Synth;
 /// <summary>Plays a score into a seamless loop.</summary>
 public static class ScoreRenderer
 {
-    public static float[] RenderLoop(Score score)
+    public static float[] RenderLoop(Score score) => RenderLoop(new LoopPlan(score));
+
+    public static float[] RenderLoop(LoopPlan plan)
     {
-        var samplesPerBeat = Mixer.SampleRate * score.SecondsPerBeat;
-        var loop = new float[(int)Math.Round(score.LengthBeats * samplesPerBeat)];
-        var send = score.Echo is null ? null : new float[loop.Length];
+        var loop = new float[plan.Length];
+        var send = plan.HasEcho ? new float[loop.Length] : null;
         var scratch = new float[Mixer.SampleRate];
-        for (var i = 0; i < score.Notes.Count; i++)
+        for (var i = 0; i < plan.Notes.Count; i++)
         {
-            var note = score.Notes[i];
-            var instrument = note.Instrument;
-            var voice = instrument.Voice;
-            var start = (int)Math.Round(note.Start * samplesPerBeat) % loop.Length;
-            var hold = note.Beats * score.SecondsPerBeat * instrument.Gate;
-            var length = Mixer.NoteLength(voice, hold);
-            var frequency = Pitch.Hz(note.Midi);
-            var seed = (uint)i + 1;
-            var echoed = send is not null && instrument.Echo > 0;
-            if (!echoed && start + length <= loop.Length)
+            var note = plan.Notes[i];
+            var echoed = send is not null && note.EchoSend > 0;
+            if (!echoed && note.Start + note.Length <= loop.Length)
             {
-                NotePlayer.Play(loop.AsSpan(start, length), voice, frequency, hold, note.Velocity, seed);
+                note.Play(loop.AsSpan(note.Start, note.Length));
                 continue;
             }
 
             // Notes that wrap round the end, or feed the echo too, are played aside first.
-            if (scratch.Length < length)
+            if (scratch.Length < note.Length)
             {
-                scratch = new float[length];
+                scratch = new float[note.Length];
             }
 
-            var sound = scratch.AsSpan(0, length);
+            var sound = scratch.AsSpan(0, note.Length);
             sound.Clear();
-            NotePlayer.Play(sound, voice, frequency, hold, note.Velocity, seed);
-            LoopBuffer.Add(loop, start, sound, 1);
+            note.Play(sound);
+            LoopBuffer.Add(loop, note.Start, sound, 1);
             if (echoed)
             {
-                LoopBuffer.Add(send, start, sound, (float)instrument.Echo);
+                LoopBuffer.Add(send, note.Start, sound, note.EchoSend);
             }
         }
 
-        if (send is not null && score.Echo is { } echo)
+        if (send is not null)
         {
-            var delay = (int)Math.Round(echo.DelayBeats * samplesPerBeat);
-            Echo.AddCircular(loop, send, delay, (float)echo.Feedback, echo.Repeats);
+            for (var r = 0; r < plan.EchoShifts.Count; r++)
+            {
+                var shift = plan.EchoShifts[r];
+                var gain = plan.EchoGains[r];
+                Mixer.AddInto(loop.AsSpan(shift), send.AsSpan(0, loop.Length - shift), gain);
+                Mixer.AddInto(loop.AsSpan(0, shift), send.AsSpan(loop.Length - shift), gain);
+            }
         }
 
         return loop;

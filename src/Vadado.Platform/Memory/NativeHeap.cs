@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Vadado.Platform.Memory;
+
+/// <summary>
+/// The C heap's handling of large blocks. By default glibc raises the size from which a block
+/// gets its own mapping each time such a block is freed, so after the first picture the
+/// megabyte-sized buffers of decoding and of the GL driver's textures come from the heap
+/// instead, and what they leave behind stays resident. Fixing the size keeps every large block
+/// in its own mapping, given back to the system when it is freed. Elsewhere this does nothing.
+/// </summary>
+public static partial class NativeHeap
+{
+    private const int MmapThreshold = -3;
+
+    /// <summary>Blocks of 128 KB and more, glibc's own starting size, always get their own mapping.</summary>
+    public const int LargeBlockBytes = 128 << 10;
+
+    private static bool done;
+
+    /// <summary>True when the setting was made (glibc on Linux).</summary>
+    public static bool KeepLargeBlocksApart()
+    {
+        if (done || !OperatingSystem.IsLinux())
+        {
+            return done;
+        }
+
+        try
+        {
+            done = SetOption(MmapThreshold, LargeBlockBytes) == 1;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+
+        return done;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
