@@ -41,9 +41,12 @@ public sealed class ProbeTable
     public static double Number(Dictionary<string, string> row, string column) =>
         double.Parse(row[column], CultureInfo.InvariantCulture);
 
-    /// <summary>True for a frame that loaded a picture, a glyph or a sound: its cost is the load's.</summary>
+    /// <summary>True for a frame that took a decoded picture in, copied one to the device,
+    /// rasterised a glyph or put a sound on the device: its cost is the load's. Asking for a
+    /// picture is not one (a page turn asks for the next pages' pictures in its own frame, and
+    /// that frame's bytes are the turn's).</summary>
     public static bool Loads(Dictionary<string, string> row) =>
-        Number(row, "pictures_asked") + Number(row, "pictures_decoded") + Number(row, "pictures_uploaded") + Number(row, "glyphs") + Number(row, "sounds_made") > 0;
+        Number(row, "pictures_decoded") + Number(row, "pictures_uploaded") + Number(row, "glyphs") + Number(row, "sounds_made") > 0;
 
     public static double Percentile(IReadOnlyList<double> values, double p)
     {

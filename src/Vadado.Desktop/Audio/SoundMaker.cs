@@ -7,8 +7,8 @@ namespace Vadado.Desktop.Audio;
 
 /// <summary>
 /// Makes clips' 16-bit sound on two low-priority threads, sounds asked for by a source before
-/// those made ahead. For a streamed clip the job finds only its level (kept by the gain cache
-/// for later runs) and gives no samples.
+/// those made ahead. For a streamed clip a job made ahead finds only its level (kept by the gain
+/// cache for later runs) and gives no samples.
 /// </summary>
 internal sealed class SoundMaker : IDisposable
 {
@@ -91,7 +91,7 @@ internal sealed class SoundMaker : IDisposable
             {
                 try
                 {
-                    job.Done.TrySetResult(MakeNow(job.Clip));
+                    job.Done.TrySetResult(MakeNow(job.Clip, fromAhead));
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
@@ -141,9 +141,11 @@ internal sealed class SoundMaker : IDisposable
         }
     }
 
-    private byte[] MakeNow(AudioClip clip)
+    /// <summary>The clip's 16-bit sound; made ahead, a streamed clip's is only its level (its
+    /// sound is made as it plays), but one asked for whole (a one-shot) is made whole.</summary>
+    private byte[] MakeNow(AudioClip clip, bool ahead)
     {
-        if (clip.OpenStream is { } open)
+        if (ahead && clip.OpenStream is { } open)
         {
             gains.Get(clip, open());
             return [];

@@ -407,11 +407,6 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
-        if (sceneLoaded)
-        {
-            SceneTexts.Hidden(services.Glyphs, engine.Roots);
-        }
-
         if (!firstStepLettersAhead)
         {
             // The first step made labels of its own (the banner's, say): their letters are made

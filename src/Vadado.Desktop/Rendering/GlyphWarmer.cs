@@ -9,34 +9,19 @@ namespace Vadado.Desktop.Rendering;
 /// the atlas. Main thread only.</summary>
 public sealed class GlyphWarmer : ITextAhead, IDisposable
 {
-    /// <summary>Main-thread time a frame that draws nothing gives to letters ahead. A letter
-    /// takes about a millisecond to make, so a frame that draws makes none: it would go over
-    /// its own budget.</summary>
-    public const double BudgetMilliseconds = 0.4;
+    /// <summary>Main-thread time a frame gives to letters ahead.</summary>
+    private const double BudgetMilliseconds = 0.4;
 
     /// <summary>Texts held at most; older pages' texts are of no use once turned past.</summary>
     private const int MostWaiting = 4;
 
     private readonly Queue<(string Text, float Size, bool Bold)> waiting = new();
-    private readonly List<(string Text, float Size, bool Bold)> hidden = [];
-    private int nextHidden;
     private (string Text, float Size, bool Bold)? current;
     private int next;
     private RenderTarget2D? target;
     private SpriteBatch? batch;
 
-    public bool Pending => current is not null || waiting.Count > 0 || nextHidden < hidden.Count;
-
-    /// <summary>Text of the scene that is hidden for now (a page's choices, panels not yet
-    /// open): its letters are made after those of the next page.</summary>
-    public void ExpectHidden(string text, float fontSize, bool bold) => hidden.Add((text, fontSize, bold));
-
-    /// <summary>Forgets the hidden text of a scene that has been loaded again or left.</summary>
-    public void ForgetHidden()
-    {
-        hidden.Clear();
-        nextHidden = 0;
-    }
+    public bool Pending => current is not null || waiting.Count > 0;
 
     public void Expect(string text, float fontSize, bool bold)
     {
@@ -64,7 +49,7 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
         batch.Begin();
         do
         {
-            current ??= waiting.Count > 0 ? waiting.Dequeue() : hidden[nextHidden++];
+            current ??= waiting.Dequeue();
             var (text, size, bold) = current.Value;
             var length = char.IsHighSurrogate(text[next]) && next + 1 < text.Length ? 2 : 1;
             if (!char.IsWhiteSpace(text[next]))

@@ -136,13 +136,13 @@ internal static class Chapter2Scene
     /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
     /// in their horror colours on the second reading.</summary>
     private static (string Sprite, Rgba Tint) BackdropOf(int page, bool horror) => page switch
-        {
-            <= 8 => ("bg_school_outside", horror ? Dim : Rgba.White),
-            >= 25 and <= 31 => (horror ? "bg_home_night_horror" : "bg_park_evening", Rgba.White),
-            >= 32 and <= 43 => (horror ? "bg_school_classroom_horror" : "bg_school_classroom", Rgba.White),
-            >= 64 => ("bg_black", Rgba.White),
-            _ => (horror ? "bg_school_corridor_horror" : "bg_school_corridor", Rgba.White),
-        };
+    {
+        <= 8 => ("bg_school_outside", horror ? Dim : Rgba.White),
+        >= 25 and <= 31 => (horror ? "bg_home_night_horror" : "bg_park_evening", Rgba.White),
+        >= 32 and <= 43 => (horror ? "bg_school_classroom_horror" : "bg_school_classroom", Rgba.White),
+        >= 64 => ("bg_black", Rgba.White),
+        _ => (horror ? "bg_school_corridor_horror" : "bg_school_corridor", Rgba.White),
+    };
 
     private static void Portraits(Engine engine, YndereNovelMode2 player)
     {

@@ -52,10 +52,12 @@ public sealed class SoundMakerTests : IDisposable
 
     private async Task<double> Level(string build)
     {
-        var clip = new AudioClip("tune", 44100, () => throw new InvalidOperationException("a streamed piece is never made whole"), () => new Tune(() => measures++));
+        var clip = new AudioClip("tune", 44100, () => throw new InvalidOperationException("a streamed piece is never made whole ahead"), () => new Tune(() => measures++));
         var gains = new GainCache(new DiagnosticLog(), folder.Path, build);
         using var maker = new SoundMaker(new DiagnosticLog(), gains);
-        Assert.Empty(await maker.Make(clip, needed: true).Task);
+        var ahead = maker.Make(clip, needed: false);
+        maker.AllowAhead();
+        Assert.Empty(await ahead.Task);
         return gains.Get(clip, clip.OpenStream!());
     }
 
