@@ -40,6 +40,10 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
         new("credits", SceneNames.Credit, [], 5),
     ];
 
+    // Made once: the driver runs inside the frames it measures, so it must not allocate there.
+    private static readonly QuestionBank[] AllBanks = [Banks.Tower, Banks.Easy, Banks.Normal];
+    private static readonly string[] AnswerButtons = ["AnsButton1", "AnsButton2"];
+
     private readonly StringBuilder presses = new("frame,stage,scene,button,page\n");
     private readonly List<string> outcomes = [];
     private int stage = -1;
@@ -114,7 +118,7 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
     /// <summary>The answer button showing the right answer to the question on screen.</summary>
     private static Button? Answer(Engine engine, string question)
     {
-        foreach (var bank in new[] { Banks.Tower, Banks.Easy, Banks.Normal })
+        foreach (var bank in AllBanks)
         {
             for (var i = bank.Rows.Count - 1; i >= 0; i--)
             {
@@ -123,7 +127,7 @@ public sealed class PlayThrough(string pressLog) : IFrameDriver
                     continue;
                 }
 
-                foreach (var name in new[] { "AnsButton1", "AnsButton2" })
+                foreach (var name in AnswerButtons)
                 {
                     if (engine.Find(name) is { } obj && obj.GetComponentInChildren<Label>()?.Text == bank.Rows[i].Correct
                         && obj.GetComponent<Button>() is { CanBePressed: true } button)

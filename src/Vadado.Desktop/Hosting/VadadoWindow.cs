@@ -58,6 +58,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private int drawnSignature;
     private Point drawnWindowSize;
     private long lastDrawAt;
+    private int pendingSignature;
+    private Point pendingWindowSize;
+    private long pendingDrawAt;
     private long awakeUntil;
     private long holdingSince;
     private MouseState previousMouse;
@@ -330,6 +333,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         probe.BeginPhase();
         if (drawThisFrame)
         {
+            drawnSignature = pendingSignature;
+            drawnWindowSize = pendingWindowSize;
+            lastDrawAt = pendingDrawAt;
+            anyFrameDrawn = true;
+            mustDraw = false;
             GraphicsDevice.SetRenderTarget(canvas);
             GraphicsDevice.Clear(Color.Black);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -380,6 +388,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             firstPresented = true;
             services.Audio.FirstFrameShown();
+            if (!options.IsSmoke)
+            {
+                RefreshDrawableSize();
+                mustDraw = true;
+            }
         }
     }
 
@@ -448,11 +461,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
         if (drawThisFrame)
         {
-            drawnSignature = signature;
-            drawnWindowSize = windowSize;
-            anyFrameDrawn = true;
-            mustDraw = false;
-            lastDrawAt = now;
+            // Counted as shown only once Draw has run: the framework steps the game once before
+            // its loop without drawing, and a still first screen would otherwise never appear.
+            pendingSignature = signature;
+            pendingWindowSize = windowSize;
+            pendingDrawAt = now;
         }
         else
         {
@@ -651,6 +664,27 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         smokeBytesAfterWarmUp = 0;
         smokeWorstFrameBytes = 0;
         smokeWorstFrame = -1;
+    }
+
+    /// <summary>The framework makes its window at a default size, starts GL on it and only then
+    /// gives it the game's size; a software GL without a window manager to tell it goes on
+    /// drawing into a surface of the first size (the window showed the canvas's lower part in
+    /// its top half). One more size change once the window is on screen, and back, makes it
+    /// take the real size.</summary>
+    private void RefreshDrawableSize()
+    {
+        if (graphics.IsFullScreen)
+        {
+            return;
+        }
+
+        var size = windowedSize;
+        graphics.PreferredBackBufferWidth = size.X;
+        graphics.PreferredBackBufferHeight = size.Y + 1;
+        graphics.ApplyChanges();
+        graphics.PreferredBackBufferHeight = size.Y;
+        graphics.ApplyChanges();
+        windowedSize = size;
     }
 
     private void SetFullscreen(bool fullscreen)

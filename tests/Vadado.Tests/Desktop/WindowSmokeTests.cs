@@ -46,6 +46,26 @@ public sealed class WindowSmokeTests
         Assert.True(inked >= 1500, $"the title text left only {inked} pixels of its colour in {rect}");
     }
 
+    /// <summary>Not a smoke run, nothing pressed: the framework steps the game once before its
+    /// loop without drawing, and a still screen is drawn only when it changes, so the first
+    /// picture must not be counted as shown before it was.</summary>
+    [SkippableFact]
+    public void A_still_first_screen_is_drawn_without_any_input()
+    {
+        var xvfbRun = DisplayOrSkip();
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var probe = folder.File("probe.csv");
+        var run = RunApp(xvfbRun, ["--scene", "Title", "--windowed", "--data-dir", data, "--probe", probe], stopAfter: TimeSpan.FromSeconds(4));
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}\n{ReadLog(data)}");
+
+        var header = File.ReadLines(probe).First().Split(',');
+        var drawn = Array.IndexOf(header, "drawn");
+        var frames = File.ReadLines(probe).Skip(1).Where(l => !l.StartsWith('#')).Select(l => l.Split(',')).ToList();
+        Assert.True(frames.Count > 10, $"only {frames.Count} frames ran");
+        Assert.Contains(frames, f => f[drawn] == "1");
+    }
+
     [SkippableFact]
     public void A_still_frame_allocates_nothing_on_the_title_a_question_a_story_page_and_the_credits()
     {
@@ -131,7 +151,9 @@ public sealed class WindowSmokeTests
         return (clipped, label.Color);
     }
 
-    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="stopAfter">For a run that does not end by itself: after this long the game is
+    /// asked to close as a polite kill asks it.</param>
+    internal static (int ExitCode, string Output) RunApp(string? xvfbRun, IReadOnlyList<string> appArgs, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? stopAfter = null)
     {
         var command = AppCommand();
         var info = new ProcessStartInfo(xvfbRun ?? command[0])
@@ -168,6 +190,11 @@ public sealed class WindowSmokeTests
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the app did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
+        if (stopAfter is { } wait && !process.WaitForExit(wait))
+        {
+            AskToClose(appArgs);
+        }
+
         if (!process.WaitForExit(Patience))
         {
             process.Kill(entireProcessTree: true);
@@ -176,6 +203,35 @@ public sealed class WindowSmokeTests
 
         process.WaitForExit();
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Sends SIGTERM to the game started with these arguments (under xvfb-run it is not
+    /// the process started here but one below it), found by its command line.</summary>
+    private static void AskToClose(IReadOnlyList<string> appArgs)
+    {
+        var marker = string.Join('\0', appArgs);
+        foreach (var dir in Directory.GetDirectories("/proc"))
+        {
+            string line;
+            try
+            {
+                line = File.ReadAllText(Path.Combine(dir, "cmdline"));
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                continue;
+            }
+
+            if (line.Contains(marker, StringComparison.Ordinal) && line.Contains("vadado", StringComparison.Ordinal) && !line.Contains("xvfb-run", StringComparison.Ordinal))
+            {
+                using var kill = Process.Start("kill", ["-TERM", Path.GetFileName(dir)]);
+                kill.WaitForExit();
+            }
+        }
     }
 
     /// <summary>The built app beside the tests, run by the SDK's dotnet; or, when
