@@ -19,8 +19,7 @@ public static class DesktopApp
     /// <summary>A run of the app; with presets, it opens in the first one's state, and a smoke
     /// run photographs each in turn. A preset never touches the player's own save: without
     /// --data-dir it keeps its store in a fresh temporary folder. A driver, when given, plays
-    /// the game from inside the window. The process is to end once it returns: a window that
-    /// closed the normal way is left to the system to take down.</summary>
+    /// the game from inside the window.</summary>
     public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
         var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
@@ -68,7 +67,6 @@ public static class DesktopApp
             try
             {
                 var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
-                var played = false;
                 try
                 {
                     // A scene that is not there stops the start before the window shows.
@@ -78,18 +76,14 @@ public static class DesktopApp
                     }
 
                     Play(window, dataFolder, log);
-                    played = true;
                 }
                 finally
                 {
-                    // The process ends with the run: the system takes the window, its GL device and
-                    // the sound device back at once (the framework's closing of them one by one took
-                    // 40-60 ms), and none of them holds anything to save. A run that failed closes
-                    // them as before.
-                    if (!played)
-                    {
-                        window.Dispose();
-                    }
+                    // Closed before a smoke run's last pictures are waited for: they are written
+                    // meanwhile. Closing is not left to the system at exit (it would be 40-60 ms
+                    // sooner): the sound device must close to finish what it wrote, a recording
+                    // of the game's sound among it.
+                    window.Dispose();
                 }
 
                 if (options.IsSmoke && !window.SmokeSucceeded)

@@ -66,6 +66,25 @@ public sealed class WindowSmokeTests
         Assert.Contains(frames, f => f[drawn] == "1");
     }
 
+    /// <summary>The sound device is closed at exit, so a recording of the game's sound (OpenAL's
+    /// wave writer) is finished: its RIFF and data sizes are written.</summary>
+    [SkippableFact]
+    public void A_recording_of_the_sound_is_finished_when_the_game_closes()
+    {
+        var xvfbRun = DisplayOrSkip();
+        using var folder = new TempFolder();
+        var wave = folder.File("sound.wav");
+        var conf = folder.File("alsoft.conf");
+        File.WriteAllText(conf, $"[general]\ndrivers=wave\n[wave]\nfile={wave}\n");
+        var run = RunApp(xvfbRun, ["--smoke", "60", "--screenshot", folder.File("shot.png"), "--data-dir", folder.File("data")],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "wave", ["ALSOFT_CONF"] = conf });
+        Assert.True(run.ExitCode == 0, $"the app exited with {run.ExitCode}\n{run.Output}");
+
+        var bytes = File.ReadAllBytes(wave);
+        Assert.True(bytes.Length > 1000, $"the recording holds {bytes.Length} bytes");
+        Assert.Equal(bytes.Length - 8, BitConverter.ToInt32(bytes, 4));
+    }
+
     [SkippableFact]
     public void A_still_frame_allocates_nothing_on_the_title_a_question_a_story_page_and_the_credits()
     {
