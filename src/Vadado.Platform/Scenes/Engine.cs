@@ -353,11 +353,7 @@ public sealed class Engine
             building = false;
         }
 
-        foreach (var obj in builtObjects)
-        {
-            obj.Pending = false;
-            obj.KeepAsBuilt();
-        }
+        SettleBuilt();
 
         // Creation hooks run only now, so each may find any object of its scene.
         var built = BorrowList();
@@ -443,11 +439,7 @@ public sealed class Engine
             }
         }
 
-        foreach (var obj in builtObjects)
-        {
-            obj.Pending = false;
-            obj.KeepAsBuilt();
-        }
+        SettleBuilt();
 
         builtObjects.Clear();
         scene.Clear();
@@ -463,6 +455,16 @@ public sealed class Engine
         ReturnList(scene);
         Compact();
         return true;
+    }
+
+    /// <summary>The objects a build just made are live, and keep what they were built as.</summary>
+    private void SettleBuilt()
+    {
+        foreach (var obj in builtObjects)
+        {
+            obj.Pending = false;
+            obj.KeepAsBuilt();
+        }
     }
 
     /// <summary>True from the start of <see cref="Shutdown"/>: destroy hooks that run then know
