@@ -1,18 +1,18 @@
 using System.Collections.Concurrent;
-using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
 
 namespace Vadado.Desktop.Rendering;
 
 /// <summary>Decodes PNGs into premultiplied RGBA on a few low-priority worker threads, pictures
 /// needed on screen before pictures fetched ahead. Finished pictures wait in <see cref="Done"/>
-/// for the main thread, which alone talks to the graphics device.</summary>
+/// for the main thread, which alone talks to the graphics device; once disposed, a picture that
+/// finishes after is freed here, as are those still waiting.</summary>
 internal sealed class PictureDecoder : IDisposable
 {
     private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> urgent = new();
     private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> ahead = new();
     private readonly SemaphoreSlim work = new(0);
     private readonly Thread[] workers;
+    private readonly Lock handOver = new();
     private volatile bool stopping;
 
     public PictureDecoder(int workerCount)
@@ -39,10 +39,24 @@ internal sealed class PictureDecoder : IDisposable
 
     public void Dispose()
     {
-        stopping = true;
+        lock (handOver)
+        {
+            stopping = true;
+        }
+
         // Not joined: the threads are background ones, and a closing app has no use for the
         // sound or picture they may be in the middle of.
         work.Release(workers.Length);
+        while (Done.TryDequeue(out var entry))
+        {
+            Free(entry);
+        }
+
+        while (urgent.TryDequeue(out var job) || ahead.TryDequeue(out job))
+        {
+            job.Png.Dispose();
+        }
+
         Finished.Dispose();
     }
 
@@ -62,9 +76,24 @@ internal sealed class PictureDecoder : IDisposable
             }
 
             Decode(job.Entry, job.Png);
-            Done.Enqueue(job.Entry);
-            Finished.Set();
+            lock (handOver)
+            {
+                if (stopping)
+                {
+                    Free(job.Entry);
+                    return;
+                }
+
+                Done.Enqueue(job.Entry);
+                Finished.Set();
+            }
         }
+    }
+
+    private static void Free(PictureEntry entry)
+    {
+        entry.Pixels?.Dispose();
+        entry.Pixels = null;
     }
 
     private static void Decode(PictureEntry entry, Stream png)
@@ -73,11 +102,10 @@ internal sealed class PictureDecoder : IDisposable
         {
             using (png)
             {
-                var image = ImageResult.FromStream(png, ColorComponents.RedGreenBlueAlpha);
-                DefaultColorProcessors.PremultiplyAlpha(image.Data);
-                entry.Width = image.Width;
-                entry.Height = image.Height;
-                entry.Pixels = image.Data;
+                var pixels = PngPicture.Decode(png);
+                entry.Width = pixels.Width;
+                entry.Height = pixels.Height;
+                entry.Pixels = pixels;
             }
         }
         catch (Exception e) when (e is not OutOfMemoryException)

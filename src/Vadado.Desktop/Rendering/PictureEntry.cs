@@ -9,8 +9,8 @@ internal sealed class PictureEntry(string name)
 
     public PictureState State { get; set; } = PictureState.Queued;
 
-    /// <summary>Premultiplied RGBA rows, set by a worker; dropped once uploaded.</summary>
-    public byte[]? Pixels { get; set; }
+    /// <summary>Premultiplied RGBA rows, set by a worker once whole; freed once uploaded.</summary>
+    public NativePixels? Pixels { get; set; }
 
     public int Width { get; set; }
 

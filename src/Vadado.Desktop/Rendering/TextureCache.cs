@@ -38,6 +38,9 @@ public sealed class TextureCache : IDisposable
     private readonly List<PictureEntry> uploading = [];
     private readonly List<PictureEntry> evictable = [];
     private readonly PictureDecoder decoder;
+
+    /// <summary>A frame's slice of rows on its way from native memory to the device; made once.</summary>
+    private byte[]? staging;
     private long frame;
     private long pendingBytes;
 
@@ -114,6 +117,8 @@ public sealed class TextureCache : IDisposable
         {
             if (entry.Failure is not null || entry.Pixels is null)
             {
+                entry.Pixels?.Dispose();
+                entry.Pixels = null;
                 pendingBytes -= EstimatedBytes(entry);
                 entry.State = PictureState.Failed;
                 log.Write($"picture '{entry.Name}' could not be loaded ({entry.Failure}); drawing a plain rectangle");
@@ -213,10 +218,13 @@ public sealed class TextureCache : IDisposable
         decoder.Dispose();
         foreach (var entry in entries.Values)
         {
+            entry.Pixels?.Dispose();
+            entry.Pixels = null;
             entry.Texture?.Dispose();
         }
 
         entries.Clear();
+        uploading.Clear();
     }
 
     private Sprite? Sprite(string name, bool quiet)
@@ -301,11 +309,19 @@ public sealed class TextureCache : IDisposable
             }
         }
 
+        var bytes = rows * rowBytes;
+        if (staging is null || staging.Length < bytes)
+        {
+            staging = new byte[Math.Max(UrgentSliceBytes, bytes)];
+        }
+
+        pixels.CopyRows(entry.UploadedRows, rows, staging);
         var rect = new Rectangle(0, entry.UploadedRows, entry.Width, rows);
-        entry.Texture.SetData(0, rect, pixels, entry.UploadedRows * rowBytes, rows * rowBytes);
+        entry.Texture.SetData(0, rect, staging, 0, bytes);
         entry.UploadedRows += rows;
         if (entry.UploadedRows >= entry.Height)
         {
+            pixels.Dispose();
             entry.Pixels = null;
             entry.State = PictureState.Resident;
             Uploaded++;
@@ -348,6 +364,8 @@ public sealed class TextureCache : IDisposable
 
     private void Evict(PictureEntry entry)
     {
+        entry.Pixels?.Dispose();
+        entry.Pixels = null;
         entry.State = PictureState.Evicted;
         entries.Remove(entry.Name);
         ResidentBytes -= entry.Bytes;
