@@ -121,7 +121,7 @@ internal static class RgbaPngDecoder
 
                 var row = line[1..];
                 var above = previous.AsSpan(1, rowBytes);
-                Unfilter(line[0], row, above);
+                PngRowFilters.Undo(line[0], row, above);
                 Premultiply(row, pixels.Row(y));
                 (previous, current) = (current, previous);
             }
@@ -133,75 +133,19 @@ internal static class RgbaPngDecoder
         }
     }
 
-    private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
-    {
-        switch (filter)
-        {
-            case 0:
-                break;
-            case 1:
-                for (var i = BytesPerPixel; i < row.Length; i++)
-                {
-                    row[i] += row[i - BytesPerPixel];
-                }
-
-                break;
-            case 2:
-                for (var i = 0; i < row.Length; i++)
-                {
-                    row[i] += above[i];
-                }
-
-                break;
-            case 3:
-                for (var i = 0; i < BytesPerPixel; i++)
-                {
-                    row[i] += (byte)(above[i] >> 1);
-                }
-
-                for (var i = BytesPerPixel; i < row.Length; i++)
-                {
-                    row[i] += (byte)((row[i - BytesPerPixel] + above[i]) >> 1);
-                }
-
-                break;
-            case 4:
-                for (var i = 0; i < BytesPerPixel; i++)
-                {
-                    row[i] += above[i];
-                }
-
-                for (var i = BytesPerPixel; i < row.Length; i++)
-                {
-                    row[i] += Paeth(row[i - BytesPerPixel], above[i], above[i - BytesPerPixel]);
-                }
-
-                break;
-            default:
-                throw new InvalidDataException($"a PNG row has the unknown filter {filter}");
-        }
-    }
-
-    /// <summary>Whichever of left, above and above-left is nearest to left + above − above-left.</summary>
-    private static byte Paeth(byte left, byte above, byte aboveLeft)
-    {
-        var toLeft = Math.Abs(above - aboveLeft);
-        var toAbove = Math.Abs(left - aboveLeft);
-        var toAboveLeft = Math.Abs(left + above - (2 * aboveLeft));
-        if (toLeft <= toAbove && toLeft <= toAboveLeft)
-        {
-            return left;
-        }
-
-        return toAbove <= toAboveLeft ? above : aboveLeft;
-    }
-
     private static void Premultiply(ReadOnlySpan<byte> row, Span<byte> output)
     {
         var table = Premultiplied.AsSpan();
         for (var i = 0; i < row.Length; i += BytesPerPixel)
         {
             var alpha = row[i + 3];
+            if (alpha == 255)
+            {
+                // Most of the game's pixels are opaque, and opaque pixels keep their colour.
+                row.Slice(i, BytesPerPixel).CopyTo(output.Slice(i, BytesPerPixel));
+                continue;
+            }
+
             var scaled = table.Slice(alpha << 8, 256);
             output[i] = scaled[row[i]];
             output[i + 1] = scaled[row[i + 1]];
