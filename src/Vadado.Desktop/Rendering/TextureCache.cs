@@ -53,10 +53,13 @@ public sealed class TextureCache : IDisposable
         this.log = log;
         this.budgetBytes = budgetBytes;
 
-        // Pictures are the game's large native blocks (the decoder's buffers, the driver's
-        // copies of textures); each is given back to the system when it goes.
+        // Pictures are the game's large native blocks (decoded rows, the driver's copies of
+        // textures); each is given back to the system when it goes.
         NativeHeap.KeepLargeBlocksApart();
-        decoder = new PictureDecoder(Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
+
+        // Two decode the first screen's pictures as fast as four did (a picture is a few
+        // milliseconds now), with half as many outputs in decoding at once.
+        decoder = new PictureDecoder(Math.Clamp(Environment.ProcessorCount - 1, 1, 2));
     }
 
     /// <summary>Bytes of texture memory held now.</summary>
