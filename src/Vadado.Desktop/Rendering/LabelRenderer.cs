@@ -20,7 +20,7 @@ public sealed class LabelRenderer : IDisposable
     ];
 
     /// <summary>Side of one glyph atlas page; a full page is followed by another.</summary>
-    public const int AtlasSide = 1024;
+    public const int AtlasSide = 512;
 
     private readonly FontSystem regular;
     private readonly FontSystem bold;
