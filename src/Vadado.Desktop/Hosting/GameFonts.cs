@@ -10,7 +10,8 @@ public sealed class GameFonts
 {
     private GameFonts(GameContent content)
     {
-        Glyphs = new CountingFontLoader(new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()));
+        var files = new[] { content.RegularFont, content.BoldFont, content.SymbolFont };
+        Glyphs = new CountingFontLoader(new InPlaceFontLoader(files, new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings())));
         Renderer = Task.Run(() => new LabelRenderer(content.RegularFont, content.BoldFont, content.SymbolFont, content.Game.TextMeasurer, Glyphs));
     }
 

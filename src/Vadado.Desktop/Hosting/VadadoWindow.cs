@@ -50,6 +50,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private ProbeOverlay? overlay;
     private readonly List<GameObject> aheadScratch = [];
     private long aheadForLoad = -1;
+    private string? heapTrimmedFor;
     private long frameNumber;
     private bool drawThisFrame = true;
     private bool anyFrameDrawn;
@@ -420,6 +421,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
+        if (!string.Equals(engine.ActiveSceneName, heapTrimmedFor, StringComparison.Ordinal))
+        {
+            // A new screen: what the last one and its loading freed in the C heap (the GL
+            // driver's, the decoders') goes back to the system, on a worker.
+            heapTrimmedFor = engine.ActiveSceneName;
+            ThreadPool.UnsafeQueueUserWorkItem(HeapTrim.Instance, preferLocal: false);
+        }
+
         if (!firstStepLettersAhead)
         {
             // The first step made labels of its own (the banner's, say): their letters are made
@@ -704,5 +713,13 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         graphics.IsFullScreen = fullscreen;
         graphics.ApplyChanges();
         services.Log.Write(fullscreen ? "fullscreen" : "windowed");
+    }
+
+    /// <summary>The heap trim as a work item that allocates nothing to queue.</summary>
+    private sealed class HeapTrim : IThreadPoolWorkItem
+    {
+        public static readonly HeapTrim Instance = new();
+
+        public void Execute() => Vadado.Platform.Memory.NativeHeap.GiveBackFreePages();
     }
 }

@@ -20,7 +20,7 @@ public sealed class LabelRenderer : IDisposable
     ];
 
     /// <summary>Side of one glyph atlas page; a full page is followed by another.</summary>
-    public const int AtlasSide = 1024;
+    public const int AtlasSide = 512;
 
     private readonly FontSystem regular;
     private readonly FontSystem bold;
@@ -32,11 +32,11 @@ public sealed class LabelRenderer : IDisposable
     private Color[] runColors = new Color[64];
     private readonly Dictionary<(bool Bold, float Size), (float EllipsisLift, (float Middle, float Thickness) Dash)> setMetrics = [];
 
-    public LabelRenderer(byte[] regularFont, byte[] boldFont, byte[] symbolFont, ITextMeasurer measurer, IFontLoader? loader = null)
+    public LabelRenderer(FontFile regularFont, FontFile boldFont, FontFile symbolFont, ITextMeasurer measurer, IFontLoader? loader = null)
     {
         this.measurer = measurer;
-        regularInk = FontMetrics.FromBytes(regularFont);
-        boldInk = FontMetrics.FromBytes(boldFont);
+        regularInk = regularFont.Metrics();
+        boldInk = boldFont.Metrics();
         counting = loader as CountingFontLoader;
         var first = counting?.Count ?? 0;
         regular = CreateFontSystem(regularFont, symbolFont, loader);
@@ -176,7 +176,7 @@ public sealed class LabelRenderer : IDisposable
         bold.Dispose();
     }
 
-    private static FontSystem CreateFontSystem(byte[] fontBytes, byte[] symbolFont, IFontLoader? loader)
+    private static FontSystem CreateFontSystem(FontFile font, FontFile symbolFont, IFontLoader? loader)
     {
         var settings = new FontSystemSettings { TextureWidth = AtlasSide, TextureHeight = AtlasSide };
         if (loader is not null)
@@ -185,8 +185,8 @@ public sealed class LabelRenderer : IDisposable
         }
 
         var system = new FontSystem(settings);
-        system.AddFont(fontBytes);
-        system.AddFont(symbolFont);
+        system.AddFont(font.Bytes);
+        system.AddFont(symbolFont.Bytes);
         return system;
     }
 

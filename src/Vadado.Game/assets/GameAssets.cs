@@ -9,20 +9,19 @@ namespace Vadado.Game.Assets;
 public static class GameAssets
 {
     private static readonly Assembly Assembly = typeof(GameAssets).Assembly;
-    private static readonly Lazy<byte[]> Regular = new(() => ReadBytes("assets/fonts/Mplus1-Medium.otf"));
-    private static readonly Lazy<byte[]> BoldFont = new(() => ReadBytes("assets/fonts/Mplus1-Bold.otf"));
-    private static readonly Lazy<byte[]> Symbols = new(() => ReadBytes("assets/fonts/NotoSansCJKjp-Symbols.otf"));
-    private static readonly Lazy<ITextMeasurer> Metrics = new(() =>
-        new FallbackMetrics([FontMetrics.FromBytes(Regular.Value), FontMetrics.FromBytes(Symbols.Value)]));
+    private static readonly Lazy<FontFile> Regular = new(() => ReadFont("assets/fonts/Mplus1-Medium.otf"));
+    private static readonly Lazy<FontFile> BoldFont = new(() => ReadFont("assets/fonts/Mplus1-Bold.otf"));
+    private static readonly Lazy<FontFile> Symbols = new(() => ReadFont("assets/fonts/NotoSansCJKjp-Symbols.otf"));
+    private static readonly Lazy<ITextMeasurer> Metrics = new(() => new FallbackMetrics([Regular.Value.Metrics(), Symbols.Value.Metrics()]));
 
     /// <summary>The text font (M+ 1 Medium, SIL Open Font License; licence beside it).</summary>
-    public static byte[] FontRegular => Regular.Value;
+    public static FontFile FontRegular => Regular.Value;
 
-    public static byte[] FontBold => BoldFont.Value;
+    public static FontFile FontBold => BoldFont.Value;
 
     /// <summary>Symbols the text font lacks (＃, ★, →, ①…), drawn from a small cut of Noto Sans
     /// CJK JP (SIL Open Font License; licence beside it).</summary>
-    public static byte[] FontSymbols => Symbols.Value;
+    public static FontFile FontSymbols => Symbols.Value;
 
     /// <summary>The game's icon as a PNG, for the window to show.</summary>
     public static byte[] AppIcon => ReadBytes("assets/art/app_icon.png");
@@ -55,6 +54,12 @@ public static class GameAssets
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();
+    }
+
+    private static FontFile ReadFont(string path)
+    {
+        using var stream = Open(path);
+        return FontFile.Read(stream);
     }
 
     public static string ReadText(string path)

@@ -37,6 +37,28 @@ public static partial class NativeHeap
         return done;
     }
 
+    /// <summary>Gives the system back the heap's free pages, wherever they lie (glibc otherwise
+    /// returns only the free top of the heap). It walks the whole heap under its lock, so it is
+    /// for a worker at a quiet moment, never a frame. Elsewhere this does nothing.</summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -9,7 +9,8 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     private const int LineFeed = '\n';
     private const int Space = ' ';
 
-    // The font reader keeps a raw pointer into the file, so the bytes live on the pinned heap.
+    // The font reader keeps a raw pointer into the file, which lives on the pinned heap; the
+    // reference keeps it alive as long as this reader.
     private readonly byte[] _data;
     private readonly stbtt_fontinfo _font;
     private readonly int _unscaledLineHeight;
@@ -44,12 +45,12 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     }
 
     /// <summary>Reads a TrueType or OpenType (CFF) font file; throws if it cannot be parsed.</summary>
-    public static FontMetrics FromBytes(byte[] fontFile)
-    {
-        ArgumentNullException.ThrowIfNull(fontFile);
-        var data = GC.AllocateUninitializedArray<byte>(fontFile.Length, pinned: true);
-        fontFile.CopyTo(data, 0);
+    public static FontMetrics FromBytes(byte[] fontFile) => Over(FontFile.Of(fontFile));
 
+    /// <summary>Reads the font file in place; throws if it cannot be parsed.</summary>
+    internal static FontMetrics Over(FontFile file)
+    {
+        var data = file.Bytes;
         var font = new stbtt_fontinfo();
         fixed (byte* p = data)
         {
