@@ -10,6 +10,7 @@ internal sealed class PictureDecoder : IDisposable
 {
     private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> urgent = new();
     private readonly ConcurrentQueue<(PictureEntry Entry, Stream Png)> ahead = new();
+    private readonly ConcurrentQueue<NativePixels> uploaded = new();
     private readonly SemaphoreSlim work = new(0);
     private readonly Thread[] workers;
     private readonly Lock handOver = new();
@@ -37,6 +38,14 @@ internal sealed class PictureDecoder : IDisposable
         work.Release();
     }
 
+    /// <summary>Frees a picture's rows on a worker: giving a few megabytes back to the system
+    /// takes about half a millisecond, which the main thread's frame would otherwise pay.</summary>
+    public void Free(NativePixels pixels)
+    {
+        uploaded.Enqueue(pixels);
+        work.Release();
+    }
+
     public void Dispose()
     {
         lock (handOver)
@@ -57,6 +66,11 @@ internal sealed class PictureDecoder : IDisposable
             job.Png.Dispose();
         }
 
+        while (uploaded.TryDequeue(out var pixels))
+        {
+            pixels.Dispose();
+        }
+
         Finished.Dispose();
     }
 
@@ -68,6 +82,11 @@ internal sealed class PictureDecoder : IDisposable
             if (stopping)
             {
                 return;
+            }
+
+            while (uploaded.TryDequeue(out var pixels))
+            {
+                pixels.Dispose();
             }
 
             if (!urgent.TryDequeue(out var job) && !ahead.TryDequeue(out job))

@@ -324,7 +324,7 @@ public sealed class TextureCache : IDisposable
         entry.UploadedRows += rows;
         if (entry.UploadedRows >= entry.Height)
         {
-            pixels.Dispose();
+            decoder.Free(pixels);
             entry.Pixels = null;
             entry.State = PictureState.Resident;
             Uploaded++;

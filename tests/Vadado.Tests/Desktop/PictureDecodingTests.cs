@@ -152,7 +152,7 @@ public sealed class PictureDecodingTests
     }
 
     [Fact]
-    public void Pictures_a_closed_decoder_still_holds_are_freed()
+    public void Pictures_a_closed_decoder_still_holds_or_was_given_to_free_are_freed()
     {
         var decoder = new PictureDecoder(2);
         var entries = Enumerable.Range(0, 3).Select(i => new PictureEntry($"p{i}")).ToArray();
@@ -168,9 +168,12 @@ public sealed class PictureDecodingTests
         }
 
         var held = entries.Select(e => e.Pixels).ToArray();
+        var uploaded = NativePixels.Allocate(4, 4);
+        decoder.Free(uploaded);
         decoder.Dispose();
 
         Assert.All(held, p => Assert.True(p is { IsClosed: true }));
+        Assert.True(uploaded.IsClosed);
         Assert.All(entries, e => Assert.Null(e.Pixels));
     }
 
