@@ -9,7 +9,7 @@ namespace Vadado.Desktop.Hosting;
 /// a general encoder's filter search and compressor took a few hundred the first time.</summary>
 internal static class PngFile
 {
-    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+    public static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     public static void Write(Stream output, byte[] rgba, int width, int height)
     {
@@ -42,7 +42,8 @@ internal static class PngFile
         Chunk(output, "IEND"u8, []);
     }
 
-    private static void Chunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    /// <summary>One chunk: its length, type, data and CRC.</summary>
+    public static void Chunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
     {
         Span<byte> word = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(word, data.Length);

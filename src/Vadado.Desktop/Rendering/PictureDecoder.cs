@@ -58,7 +58,7 @@ internal sealed class PictureDecoder : IDisposable
         work.Release(workers.Length);
         while (Done.TryDequeue(out var entry))
         {
-            Free(entry);
+            entry.FreePixels();
         }
 
         while (urgent.TryDequeue(out var job) || ahead.TryDequeue(out job))
@@ -99,7 +99,7 @@ internal sealed class PictureDecoder : IDisposable
             {
                 if (stopping)
                 {
-                    Free(job.Entry);
+                    job.Entry.FreePixels();
                     return;
                 }
 
@@ -107,12 +107,6 @@ internal sealed class PictureDecoder : IDisposable
                 Finished.Set();
             }
         }
-    }
-
-    private static void Free(PictureEntry entry)
-    {
-        entry.Pixels?.Dispose();
-        entry.Pixels = null;
     }
 
     private static void Decode(PictureEntry entry, Stream png)

@@ -12,6 +12,13 @@ internal sealed class PictureEntry(string name)
     /// <summary>Premultiplied RGBA rows, set by a worker once whole; freed once uploaded.</summary>
     public NativePixels? Pixels { get; set; }
 
+    /// <summary>Frees the rows now, if there are any (a failed or dropped picture, a closing window).</summary>
+    public void FreePixels()
+    {
+        Pixels?.Dispose();
+        Pixels = null;
+    }
+
     public int Width { get; set; }
 
     public int Height { get; set; }

@@ -120,8 +120,7 @@ public sealed class TextureCache : IDisposable
         {
             if (entry.Failure is not null || entry.Pixels is null)
             {
-                entry.Pixels?.Dispose();
-                entry.Pixels = null;
+                entry.FreePixels();
                 pendingBytes -= EstimatedBytes(entry);
                 entry.State = PictureState.Failed;
                 log.Write($"picture '{entry.Name}' could not be loaded ({entry.Failure}); drawing a plain rectangle");
@@ -221,8 +220,7 @@ public sealed class TextureCache : IDisposable
         decoder.Dispose();
         foreach (var entry in entries.Values)
         {
-            entry.Pixels?.Dispose();
-            entry.Pixels = null;
+            entry.FreePixels();
             entry.Texture?.Dispose();
         }
 
@@ -367,8 +365,7 @@ public sealed class TextureCache : IDisposable
 
     private void Evict(PictureEntry entry)
     {
-        entry.Pixels?.Dispose();
-        entry.Pixels = null;
+        entry.FreePixels();
         entry.State = PictureState.Evicted;
         entries.Remove(entry.Name);
         ResidentBytes -= entry.Bytes;

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.IO.Hashing;
+using Vadado.Desktop.Hosting;
 
 namespace Vadado.Tests.Support;
 
@@ -8,8 +8,6 @@ namespace Vadado.Tests.Support;
 /// for each row, Adam7 interlacing, and chunks put in or spoilt at will.</summary>
 public static class PngBuilder
 {
-    private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-
     /// <summary>(x0, y0, dx, dy) of the seven Adam7 passes.</summary>
     private static readonly (int X, int Y, int Dx, int Dy)[] Passes =
         [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
@@ -112,20 +110,10 @@ public static class PngBuilder
     public static byte[] Join(IEnumerable<(string Type, byte[] Data)> chunks)
     {
         var file = new MemoryStream();
-        file.Write(Signature);
+        file.Write(PngFile.Signature);
         foreach (var (type, data) in chunks)
         {
-            var word = new byte[4];
-            BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
-            file.Write(word);
-            var typeBytes = System.Text.Encoding.ASCII.GetBytes(type);
-            file.Write(typeBytes);
-            file.Write(data);
-            var crc = new Crc32();
-            crc.Append(typeBytes);
-            crc.Append(data);
-            BinaryPrimitives.WriteUInt32BigEndian(word, crc.GetCurrentHashAsUInt32());
-            file.Write(word);
+            PngFile.Chunk(file, System.Text.Encoding.ASCII.GetBytes(type), data);
         }
 
         return file.ToArray();
