@@ -204,6 +204,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         textures = game.Textures;
         glyphs = game.Fonts.Glyphs;
         gameFonts = game.Fonts;
+        services.Glyphs.RasteriseAhead = gameFonts.Ahead;
         fonts = game.Fonts.Renderer;
     }
 
@@ -413,12 +414,18 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         textures.Pump(frameNumber);
         order.Collect(engine);
         // Ahead every quarter second, and at once when a scene was loaded (a page turn that sets
-        // its scene up again shows its next pages only then).
+        // its scene up again shows its next pages only then); never before the first screen is
+        // up, which would share the decoders and memory with the pictures it waits for.
         var sceneLoaded = engine.SceneLoads != aheadForLoad;
-        if (frameNumber % 15 == 1 || sceneLoaded)
+        if ((frameNumber % 15 == 1 || sceneLoaded) && anyFrameDrawn)
         {
-            aheadForLoad = engine.SceneLoads;
             ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
+            if (sceneLoaded)
+            {
+                gameFonts.AheadOfScene(engine.Roots);
+            }
+
+            aheadForLoad = engine.SceneLoads;
         }
 
         if (!string.Equals(engine.ActiveSceneName, heapTrimmedFor, StringComparison.Ordinal))
@@ -442,6 +449,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             // The first screen, and every smoke frame, is drawn whole.
             ready = textures.WaitForNeeded(TimeSpan.FromSeconds(5));
+        }
+        else if (ready && textures.CopiedForScreen && anyFrameDrawn && !options.IsSmoke)
+        {
+            // The frame that copied the last rows of a picture shows it one frame later, so
+            // the copying and the drawing are never one long frame.
+            ready = false;
         }
 
         if (overlayToggled)
@@ -468,6 +481,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             holdingSince = 0;
         }
 
+        textures.PumpAhead(drawThisFrame);
         if (drawThisFrame)
         {
             // Counted as shown only once Draw has run: the framework steps the game once before

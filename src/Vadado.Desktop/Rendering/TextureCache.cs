@@ -21,6 +21,9 @@ public sealed class TextureCache : IDisposable
     /// <summary>Rows of a picture fetched ahead copied to the device in one frame, by bytes.</summary>
     private const int SliceBytes = 512 << 10;
 
+    /// <summary>The same in a frame that is drawn as well: ahead work never makes a drawn frame long.</summary>
+    private const int SliceBytesWhileDrawing = 128 << 10;
+
     /// <summary>Rows copied to the device in one frame for pictures wanted on screen now: about
     /// a millisecond of the software GL's time, so a full-screen picture takes four frames.</summary>
     private const int UrgentSliceBytes = 1 << 20;
@@ -110,12 +113,12 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Once a frame on the main thread: takes decoded pictures in, copies rows to the
-    /// device (pictures wanted on screen first, then pictures ahead, a slice a frame), keeps to
-    /// the budget.</summary>
+    /// <summary>Once a frame on the main thread, before the frame is drawn: takes decoded pictures
+    /// in and copies rows of the pictures wanted on screen to the device.</summary>
     public void Pump(long frameNumber)
     {
         frame = frameNumber;
+        CopiedForScreen = false;
         while (decoder.Done.TryDequeue(out var entry))
         {
             if (entry.Failure is not null || entry.Pixels is null)
@@ -132,28 +135,63 @@ public sealed class TextureCache : IDisposable
             uploading.Add(entry);
         }
 
-        // Pictures wanted on screen go first and take a larger share; the screen holds its last
-        // picture until they are whole, so none has to go up in one long frame.
+        // Pictures wanted on screen take a larger share; the screen holds its last picture
+        // until they are whole, so none has to go up in one long frame.
         var budget = UrgentSliceBytes;
-        for (var pass = 0; pass < 2 && budget > 0; pass++)
+        for (var i = 0; i < uploading.Count && budget > 0; i++)
         {
-            for (var i = 0; i < uploading.Count && budget > 0; i++)
+            var entry = uploading[i];
+            if (entry.Urgent)
             {
-                var entry = uploading[i];
-                if (entry.Urgent != (pass == 0))
-                {
-                    continue;
-                }
-
-                budget -= Upload(entry, entry.Urgent ? budget : Math.Min(budget, SliceBytes));
-                if (entry.State == PictureState.Resident)
-                {
-                    uploading.RemoveAt(i--);
-                }
+                var copied = Upload(entry, budget);
+                budget -= copied;
+                CopiedForScreen |= copied > 0;
+                DropIfResident(entry, ref i);
             }
         }
 
         KeepToBudget();
+    }
+
+    /// <summary>True when this frame's <see cref="Pump"/> worked on a picture wanted on screen.</summary>
+    public bool CopiedForScreen { get; private set; }
+
+    /// <summary>Once a frame, once it is known whether the frame is drawn: copies a slice of rows
+    /// of the pictures fetched ahead, when the pictures on screen left the frame free; a thin
+    /// slice when the frame also draws, and a texture is made only in a frame that does not.</summary>
+    public void PumpAhead(bool frameDraws)
+    {
+        if (CopiedForScreen)
+        {
+            return;
+        }
+
+        var budget = frameDraws ? SliceBytesWhileDrawing : SliceBytes;
+        var copied = false;
+        for (var i = 0; i < uploading.Count && budget > 0; i++)
+        {
+            var entry = uploading[i];
+            if (!entry.Urgent && (entry.Texture is not null || !frameDraws))
+            {
+                budget -= Upload(entry, budget);
+                copied = true;
+                DropIfResident(entry, ref i);
+            }
+        }
+
+        if (copied)
+        {
+            KeepToBudget();
+        }
+    }
+
+    /// <summary>Takes a picture off the uploading list once it is whole.</summary>
+    private void DropIfResident(PictureEntry entry, ref int index)
+    {
+        if (entry.State == PictureState.Resident)
+        {
+            uploading.RemoveAt(index--);
+        }
     }
 
     /// <summary>Blocks until every picture asked for with <see cref="Need"/> this frame is drawable,
