@@ -66,25 +66,21 @@ public static class DesktopApp
         {
             try
             {
+                // The window is not taken down by hand once it has run: that would free one by
+                // one all the GL driver made (every shader the software GL compiled among it),
+                // 30-50 ms of a closing game spent on memory the system takes back with the
+                // process. What must close does so below: the game's saves, and the sound
+                // device, which finishes what it wrote (a recording of the game's sound) only
+                // when it is closed.
                 var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
-                try
-                {
-                    // A scene that is not there stops the start before the window shows.
-                    if (Refused(checkedContent, log))
-                    {
-                        return OptionParser.UsageExitCode;
-                    }
 
-                    Play(window, dataFolder, log);
-                }
-                finally
+                // A scene that is not there stops the start before the window shows.
+                if (Refused(checkedContent, log))
                 {
-                    // Closed before a smoke run's last pictures are waited for: they are written
-                    // meanwhile. Closing is not left to the system at exit (it would be 40-60 ms
-                    // sooner): the sound device must close to finish what it wrote, a recording
-                    // of the game's sound among it.
-                    window.Dispose();
+                    return OptionParser.UsageExitCode;
                 }
+
+                Play(window, dataFolder, log);
 
                 if (options.IsSmoke && !window.SmokeSucceeded)
                 {
