@@ -204,7 +204,6 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         textures = game.Textures;
         glyphs = game.Fonts.Glyphs;
         gameFonts = game.Fonts;
-        services.Glyphs.RasteriseAhead = gameFonts.Ahead;
         fonts = game.Fonts.Renderer;
     }
 
@@ -419,13 +418,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var sceneLoaded = engine.SceneLoads != aheadForLoad;
         if ((frameNumber % 15 == 1 || sceneLoaded) && anyFrameDrawn)
         {
-            ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
-            if (sceneLoaded)
-            {
-                gameFonts.AheadOfScene(engine.Roots);
-            }
-
             aheadForLoad = engine.SceneLoads;
+            ScenePictures.Ahead(textures, engine.Roots, aheadScratch);
         }
 
         if (!string.Equals(engine.ActiveSceneName, heapTrimmedFor, StringComparison.Ordinal))

@@ -4,10 +4,9 @@ using Vadado.Platform.Services;
 
 namespace Vadado.Desktop.Rendering;
 
-/// <summary>Brings the letters of text the game expects to show next (the next story page) into
-/// the atlas, a little in each frame that has time, so the frame that shows the text finds its
-/// glyphs there; a worker told of the text beforehand rasterises them, so what is left to a frame,
-/// here or in the frame that shows the text first, is copying them. Main thread only.</summary>
+/// <summary>Rasterises the letters of text the game expects to show next (the next story page),
+/// a little in each frame that has time, so the frame that shows the text finds its glyphs in
+/// the atlas. Main thread only.</summary>
 public sealed class GlyphWarmer : ITextAhead, IDisposable
 {
     /// <summary>Main-thread time a frame gives to letters ahead.</summary>
@@ -24,13 +23,8 @@ public sealed class GlyphWarmer : ITextAhead, IDisposable
 
     public bool Pending => current is not null || waiting.Count > 0;
 
-    /// <summary>Also told of every text expected, to rasterise its letters on a worker; this
-    /// then only has to copy them into the atlas.</summary>
-    public Action<string, float, bool>? RasteriseAhead { get; set; }
-
     public void Expect(string text, float fontSize, bool bold)
     {
-        RasteriseAhead?.Invoke(text, fontSize, bold);
         while (waiting.Count >= MostWaiting)
         {
             waiting.Dequeue();
