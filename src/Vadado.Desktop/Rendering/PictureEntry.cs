@@ -35,5 +35,8 @@ internal sealed class PictureEntry(string name)
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Drawn at least once (a picture fetched ahead is not, until its screen comes).</summary>
+    public bool Shown { get; set; }
+
     public long Bytes => 4L * Width * Height;
 }

@@ -28,6 +28,10 @@ public sealed class TextureCache : IDisposable
     /// a millisecond of the software GL's time, so a full-screen picture takes four frames.</summary>
     private const int UrgentSliceBytes = 1 << 20;
 
+    /// <summary>Frames after which a picture no longer shown gives its texture to a new picture
+    /// of its size even within the budget: five seconds of a moving screen.</summary>
+    private const int StaleFrames = 300;
+
     /// <summary>Pictures fetched ahead and not yet on the device, by bytes: two full screens.</summary>
     private const long AheadInFlightBytes = 8L << 20;
 
@@ -86,6 +90,7 @@ public sealed class TextureCache : IDisposable
     {
         var entry = Request(name, needed: true);
         entry.LastUsedFrame = frame;
+        entry.Shown = true;
         texture = entry.Texture;
         return entry.State is PictureState.Resident or PictureState.Failed;
     }
@@ -95,6 +100,7 @@ public sealed class TextureCache : IDisposable
     {
         var entry = Request(name, needed: true);
         entry.LastUsedFrame = frame;
+        entry.Shown = true;
         return entry.State is PictureState.Resident or PictureState.Failed;
     }
 
@@ -372,19 +378,19 @@ public sealed class TextureCache : IDisposable
     /// <summary>When the new picture would take the budget over, the texture of the least
     /// recently drawn picture of its size is let go to it rather than destroyed: making a
     /// texture and first writing to its memory is the dearest part of an upload under a
-    /// software GL. Every row is written again before the texture is drawn.</summary>
+    /// software GL (about 3 ms for a full-screen picture). Within the budget, so is the texture of
+    /// a picture of its size that was shown but not for <see cref="StaleFrames"/> frames: it
+    /// would only be drawn again after being fetched again, which costs the workers and a few
+    /// slices of rows, not a frame. Every row is written again before the texture is drawn.</summary>
     private Texture2D? Recycled(PictureEntry incoming)
     {
-        if (ResidentBytes + incoming.Bytes <= budgetBytes)
-        {
-            return null;
-        }
-
+        var overBudget = ResidentBytes + incoming.Bytes > budgetBytes;
         PictureEntry? oldest = null;
         foreach (var entry in entries.Values)
         {
             if (entry.State == PictureState.Resident && entry.LastUsedFrame < frame - 1 && entry.Width == incoming.Width
-                && entry.Height == incoming.Height && (oldest is null || entry.LastUsedFrame < oldest.LastUsedFrame))
+                && entry.Height == incoming.Height && (overBudget || (entry.Shown && entry.LastUsedFrame < frame - StaleFrames))
+                && (oldest is null || entry.LastUsedFrame < oldest.LastUsedFrame))
             {
                 oldest = entry;
             }
