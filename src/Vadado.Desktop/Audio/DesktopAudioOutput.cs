@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Microsoft.Xna.Framework.Audio;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Services;
@@ -41,6 +42,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
     private double now;
     private bool anySoundMade;
     private bool paused;
+    private bool deviceOpen;
     private long wholeSoundsMade;
     private long stretchesOfGoneVoices;
 
@@ -54,8 +56,14 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
             return;
         }
 
+        deviceOpen = true;
         SoundEffect.MasterVolume = masterVolume;
     }
+
+    /// <summary>True once <see cref="Dispose"/> has closed the sound device the framework opened,
+    /// or when none was opened; false where the framework's close could not be reached, and the
+    /// device closes only when the window is taken down.</summary>
+    public bool DeviceClosed => !deviceOpen;
 
     /// <summary>Why the output is silent, or null while sound plays.</summary>
     public string? SilentReason { get; private set; }
@@ -358,6 +366,34 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
         sounds.Clear();
         maker?.Dispose();
+        if (deviceOpen && CloseDevice())
+        {
+            deviceOpen = false;
+        }
+    }
+
+    /// <summary>Closes the device, which finishes what it wrote (a recording of the game's sound
+    /// through OpenAL's wave writer is complete only then). MonoGame closes it only when its
+    /// window is taken down, and has no public call for it, so the framework's own shutdown is
+    /// called by name; false where this version of the framework has none.</summary>
+    private bool CloseDevice()
+    {
+        var shutdown = typeof(SoundEffect).GetMethod("PlatformShutdown", BindingFlags.Static | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (shutdown is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            shutdown.Invoke(null, null);
+            return true;
+        }
+        catch (TargetInvocationException e)
+        {
+            log.Write($"audio: the sound device did not close ({Describe(e.InnerException ?? e)})");
+            return false;
+        }
     }
 
     private static float Volume(float effective) => Math.Clamp(effective, 0f, 1f);

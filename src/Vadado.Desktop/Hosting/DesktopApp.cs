@@ -62,6 +62,7 @@ public static class DesktopApp
             ? Start(options, presets, content.Content, dataFolder, log, await opening)
             : Unused(await opening));
         StartedGame? started = null;
+        VadadoWindow? window = null;
         try
         {
             try
@@ -72,7 +73,7 @@ public static class DesktopApp
                 // process. What must close does so below: the game's saves, and the sound
                 // device, which finishes what it wrote (a recording of the game's sound) only
                 // when it is closed.
-                var window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+                window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
 
                 // A scene that is not there stops the start before the window shows.
                 if (Refused(checkedContent, log))
@@ -117,6 +118,11 @@ public static class DesktopApp
         finally
         {
             started?.Audio.Dispose();
+            if (started?.Audio.DeviceClosed != true)
+            {
+                // Taking the window down is the framework's own way to close the sound device.
+                window?.Dispose();
+            }
         }
     }
 
