@@ -425,9 +425,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         if (!string.Equals(engine.ActiveSceneName, heapTrimmedFor, StringComparison.Ordinal))
         {
             // A new screen: what the last one and its loading freed in the C heap (the GL
-            // driver's, the decoders') goes back to the system, on a worker.
+            // driver's, the decoders') goes back to the system, on a worker. The first screen
+            // has nothing to give back yet, and its first frame needs the heap's lock.
+            if (heapTrimmedFor is not null)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(HeapTrim.Instance, preferLocal: false);
+            }
+
             heapTrimmedFor = engine.ActiveSceneName;
-            ThreadPool.UnsafeQueueUserWorkItem(HeapTrim.Instance, preferLocal: false);
         }
 
         if (!firstStepLettersAhead)

@@ -143,19 +143,7 @@ public sealed class TextureCache : IDisposable
 
         // Pictures wanted on screen take a larger share; the screen holds its last picture
         // until they are whole, so none has to go up in one long frame.
-        var budget = UrgentSliceBytes;
-        for (var i = 0; i < uploading.Count && budget > 0; i++)
-        {
-            var entry = uploading[i];
-            if (entry.Urgent)
-            {
-                var copied = Upload(entry, budget);
-                budget -= copied;
-                CopiedForScreen |= copied > 0;
-                DropIfResident(entry, ref i);
-            }
-        }
-
+        CopiedForScreen = CopySlices(urgent: true, UrgentSliceBytes, makeTextures: true);
         KeepToBudget();
     }
 
@@ -167,37 +155,36 @@ public sealed class TextureCache : IDisposable
     /// slice when the frame also draws, and a texture is made only in a frame that does not.</summary>
     public void PumpAhead(bool frameDraws)
     {
-        if (CopiedForScreen)
-        {
-            return;
-        }
-
-        var budget = frameDraws ? SliceBytesWhileDrawing : SliceBytes;
-        var copied = false;
-        for (var i = 0; i < uploading.Count && budget > 0; i++)
-        {
-            var entry = uploading[i];
-            if (!entry.Urgent && (entry.Texture is not null || !frameDraws))
-            {
-                budget -= Upload(entry, budget);
-                copied = true;
-                DropIfResident(entry, ref i);
-            }
-        }
-
-        if (copied)
+        if (!CopiedForScreen && CopySlices(urgent: false, frameDraws ? SliceBytesWhileDrawing : SliceBytes, makeTextures: !frameDraws))
         {
             KeepToBudget();
         }
     }
 
-    /// <summary>Takes a picture off the uploading list once it is whole.</summary>
-    private void DropIfResident(PictureEntry entry, ref int index)
+    /// <summary>Copies up to <paramref name="budget"/> bytes of rows of the pictures on their way
+    /// that are wanted on screen, or of those fetched ahead; a picture still without a texture
+    /// waits unless <paramref name="makeTextures"/>. True when anything was done.</summary>
+    private bool CopySlices(bool urgent, int budget, bool makeTextures)
     {
-        if (entry.State == PictureState.Resident)
+        var copied = false;
+        for (var i = 0; i < uploading.Count && budget > 0; i++)
         {
-            uploading.RemoveAt(index--);
+            var entry = uploading[i];
+            if (entry.Urgent != urgent || (entry.Texture is null && !makeTextures))
+            {
+                continue;
+            }
+
+            var bytes = Upload(entry, budget);
+            budget -= bytes;
+            copied |= bytes > 0;
+            if (entry.State == PictureState.Resident)
+            {
+                uploading.RemoveAt(i--);
+            }
         }
+
+        return copied;
     }
 
     /// <summary>Blocks until every picture asked for with <see cref="Need"/> this frame is drawable,
