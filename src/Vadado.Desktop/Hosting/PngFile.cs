@@ -28,8 +28,9 @@ internal static class PngFile
         header[10] = header[11] = header[12] = 0; // deflate, filter chosen per row, not interlaced
         Chunk(output, "IHDR"u8, header);
 
-        var packed = new MemoryStream(stride * height / 4);
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        // The compressed rows go out as they come, a chunk at a time, not held whole.
+        using (var chunks = new IdatChunks(output))
+        using (var zlib = new ZLibStream(chunks, CompressionLevel.Fastest, leaveOpen: true))
         {
             for (var y = 0; y < height; y++)
             {
@@ -38,7 +39,6 @@ internal static class PngFile
             }
         }
 
-        Chunk(output, "IDAT"u8, packed.GetBuffer().AsSpan(0, (int)packed.Length));
         Chunk(output, "IEND"u8, []);
     }
 
@@ -55,5 +55,69 @@ internal static class PngFile
         crc.Append(data);
         BinaryPrimitives.WriteUInt32BigEndian(word, crc.GetCurrentHashAsUInt32());
         output.Write(word);
+    }
+
+    /// <summary>Gathers what is written into IDAT chunks of up to 64 KB, each written out when
+    /// full and the last when closed; a picture's data may span any number of them.</summary>
+    private sealed class IdatChunks(Stream output) : Stream
+    {
+        private readonly byte[] buffer = new byte[64 * 1024];
+        private int used;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] data, int offset, int count) => Write(data.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> data)
+        {
+            while (!data.IsEmpty)
+            {
+                var taken = Math.Min(data.Length, buffer.Length - used);
+                data[..taken].CopyTo(buffer.AsSpan(used));
+                used += taken;
+                data = data[taken..];
+                if (used == buffer.Length)
+                {
+                    Flush();
+                }
+            }
+        }
+
+        public override void Flush()
+        {
+            if (used > 0)
+            {
+                Chunk(output, "IDAT"u8, buffer.AsSpan(0, used));
+                used = 0;
+            }
+        }
+
+        public override int Read(byte[] data, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                Flush();
+            }
+
+            base.Dispose(disposing);
+        }
     }
 }

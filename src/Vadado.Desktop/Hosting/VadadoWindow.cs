@@ -27,6 +27,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly Func<WindowGame> take;
     private ShotPlan? shots;
     private readonly List<Task> picturesBeingWritten = [];
+
+    /// <summary>The canvas as the smoke picture's frame drew it, read before it was let go.</summary>
+    private byte[]? smokePixels;
     // The game's parts, taken over once the device is up (Initialize), before any frame.
     private Engine engine = null!;
     private StbImageSharp.ImageResult? icon;
@@ -348,6 +351,12 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
                 drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             }
 
+            if (options.IsSmoke && smokeFramesRun >= options.SmokeFrames && !allShotsTaken)
+            {
+                // Read while the canvas is still the target: binding it again would clear it.
+                smokePixels = BoundTargetPixels.Read(canvas.Width, canvas.Height);
+            }
+
             GraphicsDevice.SetRenderTarget(null);
             services.ScreenCapture.Complete(canvas);
         }
@@ -645,8 +654,13 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var path = Path.GetFullPath(shots!.Pictures[shotIndex]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var (width, height) = (picture.Width, picture.Height);
-        var pixels = new byte[width * height * 4];
-        picture.GetData(pixels);
+        var pixels = smokePixels;
+        smokePixels = null;
+        if (pixels is null)
+        {
+            pixels = new byte[width * height * 4];
+            picture.GetData(pixels);
+        }
 
         // Encoding takes far longer than drawing, so it goes on beside the next presets' frames,
         // and after the last picture, beside the window's closing.
