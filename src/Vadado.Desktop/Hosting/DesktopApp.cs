@@ -53,6 +53,11 @@ public static class DesktopApp
             log.Write($"no lock on the data folder ({problem}); playing on without one");
         }
 
+        if (SoftwareRasterizer.LimitThreads() is { } threads)
+        {
+            log.Write($"{SoftwareRasterizer.Variable}={threads}, for when the GL is Mesa's software one");
+        }
+
         // The game is made on a worker while the window and its GL device open here; the window
         // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
         DrawingWarmUp.Start();
