@@ -202,13 +202,23 @@ public sealed class ScoreStream
         {
             var note = plan.Notes[i];
             var end = (long)note.Start + note.Length;
-            var covered = end - note.Start >= plan.Length ? Enumerable.Range(0, count) : Stretches(note.Start, end, plan.Length, count);
-            foreach (var s in covered)
+            var (first, last, wrappedLast) = end - note.Start >= plan.Length ? (0, count - 1, -1) : Stretches(note.Start, end, plan.Length, count);
+            for (var s = first; s <= last; s++)
             {
-                heard[s].Add(i);
+                Add(s);
+            }
+
+            for (var s = 0; s <= wrappedLast; s++)
+            {
+                Add(s);
+            }
+
+            void Add(int stretch)
+            {
+                heard[stretch].Add(i);
                 if (note.EchoSend > 0)
                 {
-                    echoed[s].Add(i);
+                    echoed[stretch].Add(i);
                 }
             }
         }
@@ -216,23 +226,15 @@ public sealed class ScoreStream
         return (heard.Select(l => l.ToArray()).ToArray(), echoed.Select(l => l.ToArray()).ToArray());
     }
 
-    /// <summary>Stretches of the loop that [start, end) touches, wrapping round once at most.</summary>
-    private static IEnumerable<int> Stretches(int start, long end, int loop, int count)
+    /// <summary>Stretches of the loop that [start, end) touches: a run from the note's start and,
+    /// when it wraps round the loop's end, a run from the loop's start. A note shorter than the
+    /// loop ends before its own start once wrapped, so the second run can reach the first at
+    /// most at its first stretch, which it leaves out.</summary>
+    private static (int First, int Last, int WrappedLast) Stretches(int start, long end, int loop, int count)
     {
-        var set = new SortedSet<int>();
-        for (var s = start / MaxStretch; s <= (int)((Math.Min(end, loop) - 1) / MaxStretch); s++)
-        {
-            set.Add(s);
-        }
-
-        if (end > loop)
-        {
-            for (var s = 0; s <= (int)((end - loop - 1) / MaxStretch) && s < count; s++)
-            {
-                set.Add(s);
-            }
-        }
-
-        return set;
+        var first = start / MaxStretch;
+        var last = (int)((Math.Min(end, loop) - 1) / MaxStretch);
+        var wrappedLast = end > loop ? Math.Min((int)((end - loop - 1) / MaxStretch), Math.Min(count - 1, first - 1)) : -1;
+        return (first, last, wrappedLast);
     }
 }
