@@ -13,7 +13,9 @@ public sealed class MenuBackgroundSet : IArtSet
         new("bg_title", Scenery.W, Scenery.H, TitleScreen),
         new("bg_select", Scenery.W, Scenery.H, Select),
         new("bg_settings", Scenery.W, Scenery.H, Settings),
-        new("bg_black", Scenery.W, Scenery.H, c => c.Clear(SKColors.Black)),
+        // One colour stretched over the screen looks the same from any size; at the screen's
+        // shape in nine by sixteen pixels it takes a few hundred bytes of texture, not 3.5 MB.
+        new("bg_black", Scenery.W / 80, Scenery.H / 80, c => c.Clear(SKColors.Black)),
         new("bg_credits", Scenery.W, Scenery.H, Credits),
     ];
 
