@@ -7,9 +7,10 @@ namespace Vadado.Desktop.Hosting;
 /// thread a core. Every flush of a frame's drawing wakes each of them from the main thread, and
 /// with the canvas and the window that is two flushes a drawn frame: on a 15-core machine a
 /// quarter of the main thread's time went on waking threads. The canvas is small enough that
-/// eight threads finish it as soon as fifteen do (measured: the same wall time a drawn frame,
-/// a tenth less main-thread time, a quarter less at the 99th percentile). A count the player
-/// set is kept; other GL drivers do not read it.
+/// eight threads finish it about as soon as fifteen do (measured over chapter 1's page turns: a
+/// drawn frame's wall time within 5 %, its main-thread time a tenth less at the median and an
+/// eighth less at the 95th percentile). A count the player set is kept; other GL drivers do not
+/// read it.
 /// </summary>
 internal static partial class SoftwareRasterizer
 {
