@@ -11,7 +11,7 @@ public sealed class InPlaceFontLoader(IReadOnlyList<FontFile> files, IFontLoader
     {
         foreach (var file in files)
         {
-            if (ReferenceEquals(file.Bytes, data))
+            if (ReferenceEquals(file.Token, data))
             {
                 return new InPlaceFontSource(file);
             }

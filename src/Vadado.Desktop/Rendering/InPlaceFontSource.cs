@@ -4,7 +4,7 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Vadado.Desktop.Rendering;
 
-/// <summary>A font for the font system that reads the game's pinned font file in place, where
+/// <summary>A font for the font system that reads the game's font file in place, where
 /// the library's own source first copies the whole file into native memory (megabytes a font,
 /// once more for every reader). Sizes, metrics and bitmaps are the library source's, call for
 /// call: the same StbTrueType functions with the same rounding.</summary>
@@ -22,13 +22,10 @@ internal sealed unsafe class InPlaceFontSource : IFontSource
     public InPlaceFontSource(FontFile file)
     {
         this.file = file;
-        fixed (byte* data = file.Bytes)
+        // The bytes stay where they are for the file's life, which this source holds on to.
+        if (stbtt_InitFont(font, file.Data, 0) == 0)
         {
-            // The bytes are pinned for the file's life, which this source holds on to.
-            if (stbtt_InitFont(font, data, 0) == 0)
-            {
-                throw new InvalidDataException("Not a font file this engine can read.");
-            }
+            throw new InvalidDataException("Not a font file this engine can read.");
         }
 
         int a, d, gap;

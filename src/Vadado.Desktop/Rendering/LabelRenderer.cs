@@ -185,8 +185,8 @@ public sealed class LabelRenderer : IDisposable
         }
 
         var system = new FontSystem(settings);
-        system.AddFont(font.Bytes);
-        system.AddFont(symbolFont.Bytes);
+        system.AddFont(font.Token);
+        system.AddFont(symbolFont.Token);
         return system;
     }
 

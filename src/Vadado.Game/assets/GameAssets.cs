@@ -56,9 +56,11 @@ public static class GameAssets
         return copy.ToArray();
     }
 
+    /// <summary>A bundled font, read in place where the assembly is mapped: its pages are
+    /// kept, since the font's readers go on reading them.</summary>
     private static FontFile ReadFont(string path)
     {
-        using var stream = Open(path);
+        using var stream = Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"the game has no bundled file '{path}'", path);
         return FontFile.Read(stream);
     }
 

@@ -9,9 +9,9 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     private const int LineFeed = '\n';
     private const int Space = ' ';
 
-    // The font reader keeps a raw pointer into the file, which lives on the pinned heap; the
-    // reference keeps it alive as long as this reader.
-    private readonly byte[] _data;
+    // The font reader keeps a raw pointer into the file; the reference keeps it alive as long
+    // as this reader.
+    private readonly FontFile _file;
     private readonly stbtt_fontinfo _font;
     private readonly int _unscaledLineHeight;
     private readonly int _unscaledAscent;
@@ -20,9 +20,9 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     private float _lastSize = float.NaN;
     private float _lastScale;
 
-    private FontMetrics(byte[] data, stbtt_fontinfo font)
+    private FontMetrics(FontFile file, stbtt_fontinfo font)
     {
-        _data = data;
+        _file = file;
         _font = font;
         int ascent, descent, lineGap;
         stbtt_GetFontVMetrics(_font, &ascent, &descent, &lineGap);
@@ -50,18 +50,14 @@ public sealed unsafe class FontMetrics : ITextMeasurer
     /// <summary>Reads the font file in place; throws if it cannot be parsed.</summary>
     internal static FontMetrics Over(FontFile file)
     {
-        var data = file.Bytes;
         var font = new stbtt_fontinfo();
-        fixed (byte* p = data)
+        var offset = stbtt_GetFontOffsetForIndex(file.Data, 0);
+        if (offset < 0 || stbtt_InitFont(font, file.Data, offset) == 0)
         {
-            var offset = stbtt_GetFontOffsetForIndex(p, 0);
-            if (offset < 0 || stbtt_InitFont(font, p, offset) == 0)
-            {
-                throw new InvalidDataException("Not a font file this engine can read.");
-            }
+            throw new InvalidDataException("Not a font file this engine can read.");
         }
 
-        return new FontMetrics(data, font);
+        return new FontMetrics(file, font);
     }
 
     /// <inheritdoc/>

@@ -17,13 +17,13 @@ public sealed class CountingFontLoaderTests
     {
         var plain = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
         var counting = new CountingFontLoader(new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()));
-        using var regular = counting.Load(GameAssets.FontRegular.Bytes);
-        using var symbols = counting.Load(GameAssets.FontSymbols.Bytes);
+        using var regular = counting.Load(GameAssets.FontRegular.Span.ToArray());
+        using var symbols = counting.Load(GameAssets.FontSymbols.Span.ToArray());
         counting.Ahead(0, 2, letter, size);
 
         var codepoint = char.ConvertToUtf32(letter, 0);
         var (source, glyph) = regular.GetGlyphId(codepoint) is { } id ? (regular, id) : (symbols, symbols.GetGlyphId(codepoint)!.Value);
-        using var reference = plain.Load(source == regular ? GameAssets.FontRegular.Bytes : GameAssets.FontSymbols.Bytes);
+        using var reference = plain.Load((source == regular ? GameAssets.FontRegular : GameAssets.FontSymbols).Span.ToArray());
         source.GetGlyphMetrics(glyph, size, out _, out var x0, out var y0, out var x1, out var y1);
         var (width, height, stride, start) = (x1 - x0, y1 - y0, x1 - x0 + 7, 3 + (2 * (x1 - x0 + 7)));
         var expected = new byte[start + (height * stride)];

@@ -26,8 +26,8 @@ public sealed class InPlaceFontLoaderTests
     {
         var file = name switch { "regular" => GameAssets.FontRegular, "bold" => GameAssets.FontBold, _ => GameAssets.FontSymbols };
         var loader = new InPlaceFontLoader([GameAssets.FontRegular, GameAssets.FontBold, GameAssets.FontSymbols], new ThrowingLoader());
-        using var inPlace = loader.Load(file.Bytes);
-        using var library = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(file.Bytes);
+        using var inPlace = loader.Load(file.Token);
+        using var library = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(file.Span.ToArray());
 
         inPlace.GetMetricsForSize(size, out var ascent, out var descent, out var lineHeight);
         library.GetMetricsForSize(size, out var libraryAscent, out var libraryDescent, out var libraryLineHeight);
@@ -76,9 +76,9 @@ public sealed class InPlaceFontLoaderTests
     [Fact]
     public void Bytes_that_are_not_a_game_font_go_to_the_library_loader()
     {
-        var copy = FontFile.Of(GameAssets.FontSymbols.Bytes);
+        var copy = GameAssets.FontSymbols.Span.ToArray();
         var others = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
-        using var source = new InPlaceFontLoader([GameAssets.FontSymbols], others).Load(copy.Bytes);
+        using var source = new InPlaceFontLoader([GameAssets.FontSymbols], others).Load(copy);
 
         Assert.Equal("StbTrueTypeSharpSource", source.GetType().Name);
     }
