@@ -18,22 +18,26 @@ public static partial class ResidentPages
     /// is let go once the stream is closed.</summary>
     public static unsafe Stream ReleasedOnClose(Stream stream)
     {
-        if (unavailable || stream is not UnmanagedMemoryStream mapped)
-        {
-            return stream;
-        }
-
-        try
-        {
-            // Only a stream made over a plain pointer (as embedded files are) says where it is.
-            _ = mapped.PositionPointer;
-        }
-        catch (NotSupportedException)
+        if (unavailable || stream is not UnmanagedMemoryStream mapped || At(mapped) is null)
         {
             return stream;
         }
 
         return new ReleasingStream(mapped);
+    }
+
+    /// <summary>Where the stream's memory is at its current position, or null for a stream that
+    /// cannot say: only one made over a plain pointer, as embedded files are, knows.</summary>
+    public static unsafe byte* At(UnmanagedMemoryStream stream)
+    {
+        try
+        {
+            return stream.PositionPointer;
+        }
+        catch (NotSupportedException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Lets go of the whole pages inside [start, start + length).</summary>

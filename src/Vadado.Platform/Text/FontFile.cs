@@ -1,3 +1,5 @@
+using Vadado.Platform.Memory;
+
 namespace Vadado.Platform.Text;
 
 /// <summary>A font file held once for every reader of it: the text measurer, the window's ink
@@ -50,7 +52,7 @@ public sealed unsafe class FontFile
         ArgumentNullException.ThrowIfNull(stream);
         if (stream is UnmanagedMemoryStream { CanWrite: false, Position: 0 } embedded)
         {
-            var start = EmbeddedAt(embedded);
+            var start = ResidentPages.At(embedded);
             if (start is not null)
             {
                 return new FontFile(start, checked((int)embedded.Length));
@@ -74,17 +76,4 @@ public sealed unsafe class FontFile
     /// <summary>Metrics read from this file in place; each call gives a reader with caches of
     /// its own, so readers on different threads do not share them.</summary>
     public FontMetrics Metrics() => FontMetrics.Over(this);
-
-    private static byte* EmbeddedAt(UnmanagedMemoryStream stream)
-    {
-        try
-        {
-            // Only a stream made over a plain pointer (as embedded files are) says where it is.
-            return stream.PositionPointer;
-        }
-        catch (NotSupportedException)
-        {
-            return null;
-        }
-    }
 }
