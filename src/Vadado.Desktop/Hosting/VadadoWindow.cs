@@ -108,6 +108,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
             IsFullScreen = false,
+
+            // Sprites are drawn in order, never depth-tested: a depth buffer the size of the
+            // window would only be cleared every frame.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
