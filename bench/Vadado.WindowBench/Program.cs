@@ -53,6 +53,7 @@ public static class Program
         var self = Path.Combine(here, "Vadado.WindowBench.dll");
 
         var emptyRuns = new List<ChildRun>();
+        var pictureRuns = new List<ChildRun>();
         var appRuns = new List<ChildRun>();
         var emptyFirst = new List<double>();
         var appFirst = new List<double>();
@@ -61,6 +62,7 @@ public static class Program
             // Interleaved, so a busy moment of the machine falls on both alike.
             emptyRuns.Add(ChildRun.Of(empty, [], scratch));
             emptyFirst.Add(ChildRun.FirstFrame(emptyRuns[^1].Output));
+            pictureRuns.Add(ChildRun.Of(empty, ["--one-picture"], scratch));
             var probe = Path.Combine(scratch, $"smoke-{i}.csv");
             appRuns.Add(ChildRun.Of(app, ["--smoke", "1", "--screenshot", Path.Combine(scratch, "smoke.png"), "--data-dir", Path.Combine(scratch, $"smoke-{i}"), "--probe", probe], scratch));
             appFirst.Add(ChildRun.FirstFrame(File.ReadAllText(probe)));
@@ -78,7 +80,7 @@ public static class Program
         var outcomes = File.ReadAllLines(Path.Combine(playFolder, "presses.csv.outcomes"));
         var log = File.ReadAllText(Path.Combine(playFolder, "data", "vadado.log"));
 
-        Print(emptyRuns, appRuns, emptyFirst, appFirst, still, play, table, presses, outcomes, log);
+        Print(emptyRuns, pictureRuns, appRuns, emptyFirst, appFirst, still, play, table, presses, outcomes, log);
     }
 
     /// <summary>CPU share of the game idling on a screen, as a returning player's game idles:
@@ -118,7 +120,7 @@ public static class Program
     }
 
     private static void Print(
-        List<ChildRun> emptyRuns, List<ChildRun> appRuns, List<double> emptyFirst, List<double> appFirst, (string Scene, double Cpu)[] still, ChildRun play,
+        List<ChildRun> emptyRuns, List<ChildRun> pictureRuns, List<ChildRun> appRuns, List<double> emptyFirst, List<double> appFirst, (string Scene, double Cpu)[] still, ChildRun play,
         ProbeTable table, string[][] presses, string[] outcomes, string log)
     {
         var c = CultureInfo.InvariantCulture;
@@ -206,6 +208,9 @@ public static class Program
 
         Console.WriteLine(string.Format(c, "| Presses waiting for their clip | – | {0} | | never |", waited[(waited.IndexOf("audio:", StringComparison.Ordinal) + 7)..].Trim()));
         Console.WriteLine();
+        Console.WriteLine(string.Format(c, "One full-screen picture through the canvas (`Vadado.EmptyWindow --one-picture`): {0} s ({1:0.00}×), peak RSS {2} MB ({3:0.00}×).",
+            Spread(pictureRuns.Select(r => r.Seconds), "0.00"), Median(pictureRuns.Select(r => r.Seconds)) / emptyStart,
+            Spread(pictureRuns.Select(r => r.PeakMegabytes), "0"), Median(pictureRuns.Select(r => r.PeakMegabytes)) / emptyRss));
         Console.WriteLine("play-through: " + string.Join("; ", outcomes));
         Console.WriteLine(string.Format(c, "play-through frames: {0}, drawn {1}, collections gen0/1/2 {2}/{3}/{4}",
             rows.Count, drawnWork.Length, rows.Sum(r => ProbeTable.Number(r, "gc0")), rows.Sum(r => ProbeTable.Number(r, "gc1")), rows.Sum(r => ProbeTable.Number(r, "gc2"))));
