@@ -65,6 +65,10 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private int pendingSignature;
     private Point pendingWindowSize;
     private long pendingDrawAt;
+
+    /// <summary>The window's size as last reported, and until when its surface follows it.</summary>
+    private Point surfaceSize;
+    private long followSizeUntil;
     private long awakeUntil;
     private long holdingSince;
     private MouseState previousMouse;
@@ -140,6 +144,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// <summary>Frames after which a smoke run's screen has settled: its one-off start-up work
     /// (timers of a second or so) is done, and each frame should allocate nothing.</summary>
     private const int StillFromFrame = 90;
+
+    /// <summary>How long after the window's size changes its GL surface is told to look at it.</summary>
+    private const double SizeSettleSeconds = 0.5;
 
     /// <summary>Plays the game from inside the window (a benchmark's play-through), or null.</summary>
     public IFrameDriver? Driver { get; init; }
@@ -381,6 +388,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             }
         }
 
+        FollowWindowSize(System.Diagnostics.Stopwatch.GetTimestamp());
         GraphicsDevice.Clear(Color.Black);
         var box = CurrentLetterbox();
         var (dx, dy) = services.Shaker.Offset();
@@ -479,7 +487,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
         var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var changed = signature != drawnSignature || windowSize != drawnWindowSize || !anyFrameDrawn || mustDraw || services.ScreenCapture.IsPending;
+        var changed = signature != drawnSignature || windowSize != drawnWindowSize || WindowSizeSettling(now)
+            || !anyFrameDrawn || mustDraw || services.ScreenCapture.IsPending;
         var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
         if (!ready)
         {
@@ -725,6 +734,38 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferHeight = size.Y;
         graphics.ApplyChanges();
         windowedSize = size;
+    }
+
+    /// <summary>Mesa's software GL learns that its window has a new size only when the viewport
+    /// changes. Going fullscreen and back sets the new viewport at once, and the framework
+    /// reports the new size at once, before the window manager has resized the window, so the
+    /// surface kept its old size: the fullscreen screen showed a window-sized corner of the
+    /// picture, and the window afterwards a picture shifted down. For a while after the size
+    /// changes, every frame is drawn and sets the viewport to a pixel and back, which has the
+    /// driver look at the window again; other drivers follow the window anyway.</summary>
+    private void FollowWindowSize(long now)
+    {
+        if (now >= followSizeUntil)
+        {
+            return;
+        }
+
+        var full = GraphicsDevice.Viewport;
+        GraphicsDevice.Viewport = new Viewport(0, 0, 1, 1);
+        GraphicsDevice.Viewport = full;
+    }
+
+    /// <summary>True while the window's size is new (see <see cref="FollowWindowSize"/>).</summary>
+    private bool WindowSizeSettling(long now)
+    {
+        var size = Window.ClientBounds.Size;
+        if (size != surfaceSize)
+        {
+            surfaceSize = size;
+            followSizeUntil = now + (long)(SizeSettleSeconds * System.Diagnostics.Stopwatch.Frequency);
+        }
+
+        return now < followSizeUntil;
     }
 
     private void SetFullscreen(bool fullscreen)
