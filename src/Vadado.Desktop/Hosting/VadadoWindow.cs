@@ -66,9 +66,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private Point pendingWindowSize;
     private long pendingDrawAt;
 
-    /// <summary>The window's size as last reported, and until when its surface follows it.</summary>
+    /// <summary>The window's size as last reported, until when its surface follows it, and
+    /// whether this frame is within that time.</summary>
     private Point surfaceSize;
     private long followSizeUntil;
+    private bool followingWindowSize;
     private long awakeUntil;
     private long holdingSince;
     private MouseState previousMouse;
@@ -388,7 +390,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             }
         }
 
-        FollowWindowSize(System.Diagnostics.Stopwatch.GetTimestamp());
+        FollowWindowSize();
         GraphicsDevice.Clear(Color.Black);
         var box = CurrentLetterbox();
         var (dx, dy) = services.Shaker.Offset();
@@ -487,7 +489,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
         var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var changed = signature != drawnSignature || windowSize != drawnWindowSize || WindowSizeSettling(now)
+        followingWindowSize = WindowSizeSettling(now);
+        var changed = signature != drawnSignature || windowSize != drawnWindowSize || followingWindowSize
             || !anyFrameDrawn || mustDraw || services.ScreenCapture.IsPending;
         var heartbeatDue = Seconds(now - lastDrawAt) >= HeartbeatSeconds;
         if (!ready)
@@ -743,9 +746,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     /// picture, and the window afterwards a picture shifted down. For a while after the size
     /// changes, every frame is drawn and sets the viewport to a pixel and back, which has the
     /// driver look at the window again; other drivers follow the window anyway.</summary>
-    private void FollowWindowSize(long now)
+    private void FollowWindowSize()
     {
-        if (now >= followSizeUntil)
+        if (!followingWindowSize)
         {
             return;
         }
