@@ -5,7 +5,6 @@ using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
-using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
@@ -41,13 +40,11 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private Task<LabelRenderer> fonts = null!;
     private int shotIndex;
     private readonly DrawOrder order = new();
-    private readonly PointerRouter pointer = new();
-    private readonly KeyRouter keyboard = new(InputMap.Default);
     private RenderTarget2D? canvas;
     private SpriteBatch? present;
     private LabelRenderer? labels;
     private SceneRenderer? renderer;
-    private readonly KeyPresses keyPresses = new();
+    private readonly WindowInput input = new();
     private readonly FramePacer pacer = new();
     private readonly FrameProbe probe;
     private ProbeOverlay? overlay;
@@ -73,20 +70,16 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool followingWindowSize;
     private long awakeUntil;
     private long holdingSince;
-    private MouseState previousMouse;
     private bool overlayToggled;
     private long smokeBytesAfterWarmUp;
     private long smokeWorstFrameBytes;
     private long smokeWorstFrame = -1;
     private string smokeWorstScene = "";
-    private GamePadState previousPad;
     private Point windowedSize;
     private int smokeFramesRun;
     private bool allShotsTaken;
     private long drawBytesAfterWarmUp;
     private bool wasActive = true;
-    private int previousWheel;
-    private bool wasRightDown;
     private bool screenshotRequested;
     private volatile bool closeRequested;
     private volatile bool focusRequested;
@@ -123,9 +116,9 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = Vadado.Game.VadadoGame.Name;
         Window.AllowUserResizing = true;
-        Window.KeyDown += (_, e) => keyPresses.Down(e.Key);
+        Window.KeyDown += (_, e) => input.KeyDown(e.Key);
         Window.KeyDown += (_, e) => overlayToggled |= e.Key == Keys.F3;
-        Window.KeyUp += (_, e) => keyPresses.Up(e.Key);
+        Window.KeyUp += (_, e) => input.KeyUp(e.Key);
         Window.ClientSizeChanged += (_, _) =>
         {
             if (!graphics.IsFullScreen && Window.ClientBounds is { Width: > 0, Height: > 0 } bounds)
@@ -284,7 +277,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             wasActive = IsActive;
             mustDraw = true;
             services.Audio.SetPaused(!IsActive);
-            keyPresses.Reset();
+            input.Reset();
             services.Log.Write(IsActive ? "window active: resuming" : "window in the background: holding");
         }
 
@@ -300,27 +293,14 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             windowedPosition = Window.Position;
         }
 
-        var pad = GamePad.GetState(PlayerIndex.One);
-        var frame = new InputFrame(keyPresses, pad, previousPad);
-        previousPad = pad;
-        if (keyboard.Map.Triggered(InputAction.ToggleFullscreen, frame))
+        order.Collect(engine);
+        var inputSeen = input.Update(engine, order.Objects, CurrentLetterbox());
+        if (input.FullscreenToggled)
         {
             SetFullscreen(!graphics.IsFullScreen);
         }
 
-        order.Collect(engine);
-        var mouse = Mouse.GetState();
-        var taps = MouseTaps.TakePresses();
-        var inputSeen = taps > 0 || mouse != previousMouse || pad != frame.PreviousPad || keyPresses.AnyWentDown;
-        previousMouse = mouse;
-        var box = CurrentLetterbox();
-        var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
-        pointer.Update(engine, order.Objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, taps);
-        keyboard.FocusFromPointer(pointer.Hovered);
-        keyboard.Update(engine, order.Objects, frame);
-        ReaderMouse(mouse, Letterbox.IsOnCanvas(x, y));
-        screenshotRequested |= keyboard.Map.Triggered(InputAction.Screenshot, frame);
-        keyPresses.NextFrame();
+        screenshotRequested |= input.ScreenshotAsked;
 
         engine.MakeCurrent();
         if (Driver is not null && !Driver.BeforeStep(engine, frameNumber - 1))
@@ -358,7 +338,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             GraphicsDevice.SetRenderTarget(canvas);
             GraphicsDevice.Clear(Color.Black);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(order.Objects, keyboard.FocusedByKeys ? keyboard.Focused : null);
+            renderer.Draw(order.Objects, input.RingedButton);
             if (options.IsSmoke && smokeFramesRun > WarmUpFrames)
             {
                 drawBytesAfterWarmUp += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -486,7 +466,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
 
         var (dx, dy) = services.Shaker.Offset();
-        var focused = keyboard.FocusedByKeys ? keyboard.Focused : null;
+        var focused = input.RingedButton;
         var signature = HashCode.Combine(SceneSignature.Of(order.Objects, dx, dy), focused, focused?.CanBePressed);
         var windowSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         followingWindowSize = WindowSizeSettling(now);
@@ -558,36 +538,6 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
             smokeWorstFrameBytes = last.Bytes;
             smokeWorstFrame = last.Frame;
             smokeWorstScene = last.Scene;
-        }
-    }
-
-    /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
-    private void ReaderMouse(MouseState mouse, bool onCanvas)
-    {
-        var wheel = mouse.ScrollWheelValue;
-        var turned = wheel - previousWheel;
-        previousWheel = wheel;
-        var rightDown = mouse.RightButton == ButtonState.Pressed;
-        // The window's own events see a click shorter than a frame; the state is the fallback.
-        var rightPressed = MouseTaps.IsListening ? MouseTaps.TakeRightPresses() > 0 : rightDown && !wasRightDown;
-        wasRightDown = rightDown;
-        if (!onCanvas)
-        {
-            return;
-        }
-
-        if (turned > 0)
-        {
-            engine.EnqueueButton(ReaderButtons.History);
-        }
-        else if (turned < 0)
-        {
-            engine.EnqueueButton(ReaderButtons.Advance);
-        }
-
-        if (rightPressed)
-        {
-            engine.EnqueueButton(ReaderButtons.Hide);
         }
     }
 
