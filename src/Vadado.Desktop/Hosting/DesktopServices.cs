@@ -37,6 +37,9 @@ public sealed class DesktopServices
 
     private DesktopSprites? sprites;
 
+    /// <summary>Raised when a notice goes up on any engine's canvas.</summary>
+    public event Action? NoticeShown;
+
     /// <summary>A fresh engine for the game, as at a launch of the app (no scene loaded yet).
     /// The store lives in the data folder unless another folder is given; a seed makes the
     /// random draws repeat, as a preset's pictures should. Every engine shares one set of
@@ -45,7 +48,7 @@ public sealed class DesktopServices
     {
         game.ResetRunState();
         sprites ??= new DesktopSprites(game.Sprites);
-        var notices = new ToastNotices(Log);
+        var notices = new ToastNotices(Log, () => NoticeShown?.Invoke());
         var services = new EngineServices
         {
             DataFolder = DataFolder,

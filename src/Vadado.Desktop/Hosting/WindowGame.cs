@@ -47,6 +47,21 @@ public sealed class WindowGame
     public static WindowGame Prepare(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts) =>
         new(engine, content, services, shots, fonts);
 
+    /// <summary>Says what the run drew and lets the pictures and letters go, as the window closes.</summary>
+    public void Close(LabelRenderer? labels)
+    {
+        if (labels is not null)
+        {
+            var (pages, bytes) = labels.Atlases;
+            var glyphs = Fonts.Glyphs;
+            Services.Log.Write($"glyphs: {glyphs.Rasterised} drawn ({glyphs.TakenAhead} of them made ahead) into {pages} atlas pages ({bytes >> 20} MB); pictures: {Textures.Decoded} decoded, {Textures.Evicted} let go for room");
+        }
+
+        labels?.Dispose();
+        Services.Glyphs.Dispose();
+        Textures.Dispose();
+    }
+
     /// <summary>Called by the window once its device is up, before its first frame.</summary>
     public void ShowOn(GraphicsDevice graphicsDevice) => device = graphicsDevice;
 }

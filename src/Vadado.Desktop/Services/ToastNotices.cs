@@ -5,8 +5,9 @@ namespace Vadado.Desktop.Services;
 
 /// <summary>The window's notices: a dark rounded plate with the text just above the banner area,
 /// one message at a time, each fading out by itself. It never takes the pointer, so play goes on
-/// under it. Every notice is logged too; one shown before the engine is attached is logged only.</summary>
-public sealed class ToastNotices(DiagnosticLog log) : INotices
+/// under it. Every notice is logged too; one shown before the engine is attached is logged only.
+/// <paramref name="shown"/> hears of each notice put up, so a still window wakes to show it.</summary>
+public sealed class ToastNotices(DiagnosticLog log, Action? shown = null) : INotices
 {
     public const string RootName = "Notices";
 
@@ -23,5 +24,6 @@ public sealed class ToastNotices(DiagnosticLog log) : INotices
 
         var plate = engine.Find(RootName)?.GetComponent<ToastPlate>() ?? ToastPlate.Create(engine, RootName);
         plate.Enqueue(text);
+        shown?.Invoke();
     }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vadado.Desktop.Hosting;
+namespace Vadado.Desktop.Scheduling;
 
 /// <summary>Holds the loop to a frame rate by sleeping until each frame is due: 60 a second
 /// while anything moves, fewer on a still screen, where a frame only looks for input and time.
