@@ -53,7 +53,15 @@ public static class DrawingWarmUp
         Compile(typeof(GraphicsDevice).Assembly, type => type.Namespace == typeof(GraphicsDevice).Namespace || type == typeof(Microsoft.Xna.Framework.Color));
         Compile(typeof(FontSystem).Assembly, _ => true);
         Compile(typeof(StbTrueTypeSharpLoader).Assembly, _ => true);
-        Compile(typeof(DrawingWarmUp).Assembly, type => type.Namespace == typeof(DrawingWarmUp).Namespace);
+        Compile(typeof(DrawingWarmUp).Assembly, static type => IsRendering(type.Namespace));
+    }
+
+    /// <summary>The window's own drawing: this folder and the component kinds below it.</summary>
+    private static bool IsRendering(string? space)
+    {
+        var rendering = typeof(DrawingWarmUp).Namespace!;
+        return space is not null && space.StartsWith(rendering, StringComparison.Ordinal)
+            && (space.Length == rendering.Length || space[rendering.Length] == '.');
     }
 
     /// <summary>The type's generic methods and its nested generic helpers, for one argument.</summary>

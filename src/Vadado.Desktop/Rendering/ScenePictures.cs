@@ -1,11 +1,12 @@
+using Vadado.Desktop.Rendering.Kinds;
 using Vadado.Platform.Scenes;
-using Vadado.Platform.UI;
 
 namespace Vadado.Desktop.Rendering;
 
 /// <summary>Tells the texture cache which pictures the screen shows now, and which it may show
 /// next: those of hidden objects of the scene (later pages, panels not yet open) and the other
-/// looks of the buttons on screen.</summary>
+/// looks of the buttons on screen. Each component's kind in <see cref="ComponentKinds"/> names
+/// its pictures.</summary>
 public static class ScenePictures
 {
     /// <summary>Asks for every picture drawn from these objects; true when all can be drawn.</summary>
@@ -17,24 +18,10 @@ public static class ScenePictures
             var components = objects[i].Components;
             for (var c = 0; c < components.Count; c++)
             {
-                switch (components[c])
+                var component = components[c];
+                if (ComponentKinds.Of(component) is { } kind)
                 {
-                    case Image { Sprite: { } sprite } image when image.Color.A > 0:
-                        ready &= textures.Need(sprite.Name);
-                        break;
-                    case SpriteDisplay { Sprite: { } sprite } display when display.Color.A > 0:
-                        ready &= textures.Need(sprite.Name);
-                        break;
-                    case Button { CurrentLookSprite: { } look }:
-                        if (textures.Sprite(look) is not null)
-                        {
-                            ready &= textures.Need(look);
-                        }
-
-                        break;
-                    case Slider { Look: { } sliderLook }:
-                        ready &= NeedNamed(textures, sliderLook.Track) & NeedNamed(textures, sliderLook.Fill) & NeedNamed(textures, sliderLook.Knob);
-                        break;
+                    ready &= kind.Need(component, textures);
                 }
             }
         }
@@ -86,7 +73,7 @@ public static class ScenePictures
         var components = obj.Components;
         for (var c = 0; c < components.Count; c++)
         {
-            if (components[c] is Image { Sprite: not null } or SpriteDisplay { Sprite: not null })
+            if (ComponentKinds.Of(components[c]) is { } kind && kind.ShowsPicture(components[c]))
             {
                 return true;
             }
@@ -95,29 +82,12 @@ public static class ScenePictures
         return false;
     }
 
-    private static bool NeedNamed(TextureCache textures, string name) =>
-        textures.Sprite(name) is null || textures.Need(name);
-
     private static void AheadOf(TextureCache textures, GameObject obj)
     {
         var components = obj.Components;
         for (var c = 0; c < components.Count; c++)
         {
-            switch (components[c])
-            {
-                case Image { Sprite: { } sprite }:
-                    textures.Ahead(sprite.Name);
-                    break;
-                case SpriteDisplay { Sprite: { } sprite }:
-                    textures.Ahead(sprite.Name);
-                    break;
-                case Button { Look: { } look }:
-                    textures.Ahead(look.Normal);
-                    textures.Ahead(look.Hover);
-                    textures.Ahead(look.Pressed);
-                    textures.Ahead(look.Disabled);
-                    break;
-            }
+            ComponentKinds.Of(components[c])?.Ahead(components[c], textures);
         }
     }
 }
