@@ -1,5 +1,5 @@
-using StbImageSharp;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 
 namespace Vadado.Desktop.Rendering;
 
