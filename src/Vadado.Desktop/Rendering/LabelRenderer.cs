@@ -25,18 +25,14 @@ public sealed class LabelRenderer : IDisposable
     private readonly FontSystem regular;
     private readonly FontSystem bold;
     private readonly ITextMeasurer measurer;
-    private readonly FontMetrics regularInk;
-    private readonly FontMetrics boldInk;
-    private Color[] letterColors = new Color[64];
-    private Color[] outlineColors = new Color[64];
-    private Color[] runColors = new Color[64];
-    private readonly Dictionary<(bool Bold, float Size), (float EllipsisLift, (float Middle, float Thickness) Dash)> setMetrics = [];
+    private readonly LineSetter setter;
+    private readonly FadedLetterColors letterColors = new();
+    private readonly FadedLetterColors outlineColors = new();
 
     public LabelRenderer(FontFile regularFont, FontFile boldFont, FontFile symbolFont, ITextMeasurer measurer, IFontLoader? loader = null)
     {
         this.measurer = measurer;
-        regularInk = regularFont.Metrics();
-        boldInk = boldFont.Metrics();
+        setter = new LineSetter(measurer, new TypesetMetrics(regularFont.Metrics(), boldFont.Metrics()));
         counting = loader as CountingFontLoader;
         var first = counting?.Count ?? 0;
         regular = CreateFontSystem(regularFont, symbolFont, loader);
@@ -131,21 +127,21 @@ public sealed class LabelRenderer : IDisposable
             };
             var position = new Vector2(MathF.Round(x), MathF.Round(top + (i * lineHeight)));
             var fadeHere = fade is not null && fade.Index >= line.Start && fade.Index < end;
-            var run = new Run(batch, font, label.Bold, size, text, line.Start, end, white);
+            var run = new LetterRun(batch, font, label.Bold, size, text, line.Start, end, white);
 
             if (fadeHere)
             {
-                FillColors(ref letterColors, text, line.Start, end, label.Color, fade!);
+                var letters = letterColors.Fill(text, line.Start, end, label.Color, fade!);
                 if (outline is not null)
                 {
-                    FillColors(ref outlineColors, text, line.Start, end, label.Outline, fade!);
+                    var outlines = outlineColors.Fill(text, line.Start, end, label.Outline, fade!);
                     foreach (var offset in OutlineOffsets)
                     {
-                        DrawRun(run, position + (offset * outlineWidth), default, outlineColors);
+                        setter.Draw(run, position + (offset * outlineWidth), default, outlines);
                     }
                 }
 
-                DrawRun(run, position, default, letterColors);
+                setter.Draw(run, position, default, letters);
             }
             else
             {
@@ -153,11 +149,11 @@ public sealed class LabelRenderer : IDisposable
                 {
                     foreach (var offset in OutlineOffsets)
                     {
-                        DrawRun(run, position + (offset * outlineWidth), o, null);
+                        setter.Draw(run, position + (offset * outlineWidth), o, null);
                     }
                 }
 
-                DrawRun(run, position, color, null);
+                setter.Draw(run, position, color, null);
             }
         }
     }
@@ -188,135 +184,6 @@ public sealed class LabelRenderer : IDisposable
         system.AddFont(font.Token);
         system.AddFont(symbolFont.Token);
         return system;
-    }
-
-    /// <summary>One colour per code point of text[start..end), the faded letter with its alpha.</summary>
-    private static void FillColors(ref Color[] buffer, string text, int start, int end, Rgba baseColor, LetterAlphaEffect fade)
-    {
-        if (buffer.Length < end - start)
-        {
-            buffer = new Color[Math.Max(end - start, buffer.Length * 2)];
-        }
-
-        var normal = Colors.Premultiplied(baseColor);
-        var faded = Colors.Premultiplied(Colors.FadeBy(baseColor, fade.Alpha));
-        var n = 0;
-        for (var i = start; i < end; i++)
-        {
-            var isPair = char.IsHighSurrogate(text[i]) && i + 1 < end && char.IsLowSurrogate(text[i + 1]);
-            var at = fade.Index == i || (isPair && fade.Index == i + 1);
-            buffer[n++] = at ? faded : normal;
-            if (isPair)
-            {
-                i++;
-            }
-        }
-    }
-
-    /// <summary>One line's letters and how to draw them.</summary>
-    private readonly record struct Run(SpriteBatch Batch, SpriteFontBase Font, bool Bold, float Size, string Text, int Start, int End, Texture2D White);
-
-    /// <summary>Draws a line as Japanese typesetting sets it: ordinary letters as the font draws
-    /// them, an ellipsis raised to the middle of the line, a dash run as one unbroken rule, and
-    /// the author's break marks not at all. Colours are one per code point, or one for all.</summary>
-    private void DrawRun(in Run run, Vector2 position, Color solid, Color[]? colors)
-    {
-        var text = run.Text;
-        var x = position.X;
-        var letter = 0;
-        var i = run.Start;
-        while (i < run.End)
-        {
-            var kind = KindOf(text[i]);
-            var from = i;
-            var fromLetter = letter;
-            var width = 0f;
-            while (i < run.End && KindOf(text[i]) == kind && (kind != SetKind.Ellipsis || i == from))
-            {
-                var units = char.IsHighSurrogate(text[i]) && i + 1 < run.End && char.IsLowSurrogate(text[i + 1]) ? 2 : 1;
-                width += measurer.Advance(units == 2 ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i], run.Size);
-                i += units;
-                letter++;
-            }
-
-            var at = new Vector2(x, position.Y);
-            var color = colors is null ? solid : colors[fromLetter];
-            switch (kind)
-            {
-                case SetKind.Mark:
-                    break;
-                case SetKind.Dash:
-                    {
-                        var (middle, thickness) = Metrics(run.Bold, run.Size).Dash;
-                        var rule = new Rectangle((int)MathF.Round(x), (int)MathF.Round(position.Y + middle - (thickness / 2f)), (int)MathF.Round(width), (int)MathF.Max(1f, MathF.Round(thickness)));
-                        run.Batch.Draw(run.White, rule, color);
-                        break;
-                    }
-
-                case SetKind.Ellipsis:
-                    at.Y -= Metrics(run.Bold, run.Size).EllipsisLift;
-                    DrawText(run, from, i, at, color, colors, fromLetter);
-                    break;
-                default:
-                    DrawText(run, from, i, at, color, colors, fromLetter);
-                    break;
-            }
-
-            x += width;
-        }
-    }
-
-    private void DrawText(in Run run, int from, int to, Vector2 at, Color color, Color[]? colors, int fromLetter)
-    {
-        var segment = new StringSegment(run.Text, from, to - from);
-        if (colors is null)
-        {
-            run.Font.DrawText(run.Batch, segment, at, color);
-            return;
-        }
-
-        if (runColors.Length < colors.Length)
-        {
-            runColors = new Color[colors.Length];
-        }
-
-        Array.Copy(colors, fromLetter, runColors, 0, colors.Length - fromLetter);
-        run.Font.DrawText(run.Batch, segment, at, runColors);
-    }
-
-    private enum SetKind
-    {
-        Letters,
-        Ellipsis,
-        Dash,
-        Mark,
-    }
-
-    private static SetKind KindOf(char c) => c switch
-    {
-        '…' or '‥' => SetKind.Ellipsis,
-        '―' or '—' => SetKind.Dash,
-        '\u200B' or '\u2060' => SetKind.Mark,
-        _ => SetKind.Letters,
-    };
-
-    /// <summary>Where the middle of a line of this font lies (from the ink of "一"), how far its
-    /// ellipsis must rise to sit there, and how thick its dash is; measured once per font and size.</summary>
-    private (float EllipsisLift, (float Middle, float Thickness) Dash) Metrics(bool isBold, float size)
-    {
-        if (!setMetrics.TryGetValue((isBold, size), out var metrics))
-        {
-            var ink = isBold ? boldInk : regularInk;
-            var bar = ink.InkSpan('一', size);
-            var dots = ink.InkSpan('…', size);
-            var dash = ink.InkSpan('―', size);
-            var middle = (bar.Top + bar.Bottom) / 2f;
-            var lift = dots.Bottom > dots.Top ? ((dots.Top + dots.Bottom) / 2f) - middle : 0f;
-            metrics = (lift, (middle, MathF.Max(1f, dash.Bottom - dash.Top)));
-            setMetrics[(isBold, size)] = metrics;
-        }
-
-        return metrics;
     }
 
     private float Measure(string text, int start, int length, float size)
