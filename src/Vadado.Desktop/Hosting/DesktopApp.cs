@@ -22,19 +22,21 @@ public static class DesktopApp
     /// the game from inside the window.</summary>
     public static int Run(LaunchOptions options, IReadOnlyList<Preset> presets, Func<GameContent> loadContent, IFrameDriver? driver = null)
     {
-        var dataFolder = presets.Count > 0 && options.DataDir is null ? DataFolder.FreshTemporary() : DataFolder.Resolve(options.DataDir);
-        if (presets.Count > 0 && dataFolder is not null)
+        var folders = presets.Count > 0 && options.DataDir is null ? GameFolders.Single(DataFolder.FreshTemporary()) : GameFolders.Resolve(options.DataDir);
+        if (presets.Count > 0 && folders is not null)
         {
-            Console.WriteLine($"vadado: preset data in {dataFolder}");
+            Console.WriteLine($"vadado: preset data in {folders.Data}");
         }
 
         // Never a relative folder: progress must not depend on where the game is started from.
-        var unusable = dataFolder is null ? DataFolder.NoFolderMessage : DataFolder.Prepare(dataFolder);
-        if (unusable is not null || dataFolder is null)
+        var unusable = folders is null ? DataFolder.NoFolderMessage : DataFolder.Prepare(folders.Data);
+        if (unusable is not null || folders is null)
         {
             Console.Error.WriteLine($"vadado: {unusable}");
             return FailureExitCode;
         }
+
+        var dataFolder = folders.Data;
 
         // Taken before the log opens, so a second copy leaves the first one's log alone.
         using var instance = InstanceLock.Take(dataFolder);
@@ -43,11 +45,18 @@ public static class DesktopApp
             return AlreadyRunningNotice.Run(options, loadContent, dataFolder);
         }
 
-        using var logFile = new LogFile(dataFolder);
+        // Moved before the log opens, so the log goes on from the last run's in its new place.
+        var moves = OldPlaces.MoveToNewPlaces(folders);
+        using var logFile = new LogFile(folders.State);
         var log = new DiagnosticLog(logFile.Write);
         log.Write(AppVersion.Line);
         log.Write($"{RuntimeInformation.OSDescription}; .NET {Environment.Version}");
-        log.Write($"data folder: {dataFolder}");
+        log.Write(folders.IsSingle ? $"data folder: {dataFolder}" : $"data folder: {dataFolder}; log and window in {folders.State}; music levels in {folders.Sounds}");
+        foreach (var move in moves)
+        {
+            log.Write(move);
+        }
+
         if (instance.Problem is { } problem)
         {
             log.Write($"no lock on the data folder ({problem}); playing on without one");
@@ -64,7 +73,7 @@ public static class DesktopApp
         var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
         var opening = Task.Run(() => DesktopAudioOutput.Create(log, options.Mute));
         var starting = Task.Run(async () => await checkedContent is { Refusal: null } content
-            ? Start(options, presets, content.Content, dataFolder, log, await opening)
+            ? Start(options, presets, content.Content, folders, log, await opening)
             : Unused(await opening));
         StartedGame? started = null;
         VadadoWindow? window = null;
@@ -78,7 +87,7 @@ public static class DesktopApp
                 // process. What must close does so below: the game's saves, and the sound
                 // device, which finishes what it wrote (a recording of the game's sound) only
                 // when it is closed.
-                window = new VadadoWindow(options, dataFolder, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+                window = new VadadoWindow(options, folders.State, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
 
                 // A scene that is not there stops the start before the window shows.
                 if (Refused(checkedContent, log))
@@ -175,17 +184,17 @@ public static class DesktopApp
     /// <summary>On a worker: the fonts set loading, the sound device (opened beside the content)
     /// given its sounds, the engine made with its first screen (a preset's state, or the scene
     /// asked for), and that screen's pictures set decoding.</summary>
-    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, string dataFolder, DiagnosticLog log, DesktopAudioOutput audio)
+    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, GameFolders folders, DiagnosticLog log, DesktopAudioOutput audio)
     {
         var fonts = GameFonts.Load(content);
         try
         {
             log.Write($"audio: {audio.State}");
-            audio.UseCache(Path.Combine(dataFolder, "sounds"), content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
+            audio.UseCache(folders.Sounds, content.Game.Clips.GetType().Assembly.ManifestModule.ModuleVersionId.ToString("N"));
 
             // Only queued: they are made once the first frame is on screen.
             audio.Prepare(content.Game.Clips);
-            var services = new DesktopServices(dataFolder, log, audio);
+            var services = new DesktopServices(folders.Data, log, audio);
             var launch = new PresetLaunch(content.Game, services, presets);
             ShotPlan? shots = null;
             Engine? plain = null;

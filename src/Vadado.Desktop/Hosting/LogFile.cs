@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vadado.Desktop.Hosting;
 
-/// <summary>The run's log, <c>vadado.log</c> in the data folder; the previous run's log is kept
+/// <summary>The run's log, <c>vadado.log</c> in the state folder; the previous run's log is kept
 /// as <c>vadado.log.1</c>. Lines are flushed as written so a crash keeps them. Nothing about the
 /// log can stop the game: a log that cannot be opened, written or closed (a full disk) loses
 /// lines, never the run.</summary>

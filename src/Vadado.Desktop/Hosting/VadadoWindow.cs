@@ -42,18 +42,20 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private bool overlayToggled;
     private volatile bool closeRequested;
     private volatile bool focusRequested;
+    private readonly string placementFolder;
 
-    /// <param name="dataFolder">Where the window keeps its place between runs.</param>
+    /// <param name="placementFolder">Where the window keeps its place between runs.</param>
     /// <param name="game">The game to play, waited for once the window and its GL device are up
     /// (it is made on a worker meanwhile); it throws what stopped the game's making.</param>
-    public VadadoWindow(LaunchOptions options, string dataFolder, Func<WindowGame> game)
+    public VadadoWindow(LaunchOptions options, string placementFolder, Func<WindowGame> game)
     {
         this.options = options;
+        this.placementFolder = placementFolder;
         take = game;
         probe = new FrameProbe(options.ProbePath);
 
         // Where the player left the window last time; a smoke run keeps to the defaults.
-        surface = new WindowSurface(this, options.IsSmoke ? null : WindowPlacement.Load(dataFolder));
+        surface = new WindowSurface(this, options.IsSmoke ? null : WindowPlacement.Load(placementFolder));
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.Title = Vadado.Game.VadadoGame.Name;
@@ -233,7 +235,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        if (smoke is null && !surface.Placement.Save(services.DataFolder))
+        if (smoke is null && !surface.Placement.Save(placementFolder))
         {
             services.Log.Write("the window's place could not be saved");
         }

@@ -4,7 +4,7 @@ namespace Vadado.Desktop.Hosting;
 
 /// <summary>
 /// Where the window was when the game last closed: its windowed size, its position and whether it
-/// was fullscreen, kept in "window.json" in the data folder beside the settings (the game's own
+/// was fullscreen, kept in "window.json" in the state folder beside the log (the game's own
 /// store holds only what the game plays with). A missing or unreadable file means the defaults;
 /// the file is written whole through a temporary file, so a crash never leaves half of it.
 /// </summary>
@@ -46,6 +46,8 @@ public sealed record WindowPlacement(int Width, int Height, int? X, int? Y, bool
         var temp = path + ".tmp";
         try
         {
+            // The state folder may be new, or the log could not make it.
+            Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
             {
                 using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
