@@ -88,6 +88,12 @@ public sealed record WindowPlacement(int Width, int Height, int? X, int? Y, bool
             ? (x, y)
             : null;
 
+    /// <summary>The frame's corner for a window whose client area is at (clientX, clientY) inside
+    /// a frame with the given left and top borders. The place is kept as the frame's corner,
+    /// because that is where a window manager puts a window the game asks for at start.</summary>
+    public static (int X, int Y) FrameCorner(int clientX, int clientY, int borderLeft, int borderTop) =>
+        (clientX - Math.Max(0, borderLeft), clientY - Math.Max(0, borderTop));
+
     private static int? Int(JsonElement root, string name) =>
         root.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i : null;
 }

@@ -122,7 +122,7 @@ public sealed class WindowSurface
     {
         if (!graphics.IsFullScreen)
         {
-            windowedPosition = game.Window.Position;
+            windowedPosition = WindowSystem.FrameCorner(game.Window.Handle, game.Window.Position);
         }
     }
 

@@ -48,4 +48,27 @@ public sealed class WindowPlacementTests : IDisposable
         Assert.Equal((1200, 1080), placement.FitTo(1920, 1080));
         Assert.Equal(kept ? (x, y) : null, placement.PositionOn(1920, 1080));
     }
+
+    /// <summary>A window manager frames the window where it was asked for at start and reports
+    /// the client area inside the frame; what is saved from that must bring it back to the same
+    /// place every start (it used to creep by the frame's border each time).</summary>
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(0, 0)]
+    [InlineData(4, 32)]
+    public void Three_starts_in_a_frame_keep_the_window_where_it_was(int borderLeft, int borderTop)
+    {
+        var placement = new WindowPlacement(506, 901, 371, 40, Fullscreen: false);
+        for (var start = 0; start < 3; start++)
+        {
+            Assert.True(placement.Save(folder.Path));
+            var (x, y) = WindowPlacement.Load(folder.Path)!.PositionOn(1280, 1024)!.Value;
+            var client = (X: x + borderLeft, Y: y + borderTop);
+
+            var (frameX, frameY) = WindowPlacement.FrameCorner(client.X, client.Y, borderLeft, borderTop);
+            placement = placement with { X = frameX, Y = frameY };
+        }
+
+        Assert.Equal((371, 40), (placement.X, placement.Y));
+    }
 }
