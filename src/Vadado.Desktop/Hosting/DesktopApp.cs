@@ -62,6 +62,12 @@ public static class DesktopApp
             log.Write($"no lock on the data folder ({problem}); playing on without one");
         }
 
+        // Before anything is made: with nowhere to show it, the game would run unseen for ever.
+        if (NoDisplay(DisplayCheck.Problem(driver: null), log))
+        {
+            return FailureExitCode;
+        }
+
         if (SoftwareRasterizer.LimitThreads() is { } threads)
         {
             log.Write($"{SoftwareRasterizer.Variable}={threads}, for when the GL is Mesa's software one");
@@ -88,6 +94,12 @@ public static class DesktopApp
                 // device, which finishes what it wrote (a recording of the game's sound) only
                 // when it is closed.
                 window = new VadadoWindow(options, folders.State, () => starting.GetAwaiter().GetResult()!.Game) { Driver = driver };
+
+                // A display named but not reached shows only in the driver the library fell back to.
+                if (NoDisplay(DisplayCheck.Problem(WindowSystem.VideoDriver), log))
+                {
+                    return FailureExitCode;
+                }
 
                 // A scene that is not there stops the start before the window shows.
                 if (Refused(checkedContent, log))
@@ -166,6 +178,19 @@ public static class DesktopApp
         }
 
         window.Run();
+    }
+
+    /// <summary>True, with the reason told, when there is a reason the window cannot be seen.</summary>
+    private static bool NoDisplay(string? problem, DiagnosticLog log)
+    {
+        if (problem is null)
+        {
+            return false;
+        }
+
+        log.Write(problem);
+        Console.Error.WriteLine($"vadado: {problem}");
+        return true;
     }
 
     /// <summary>True, with the reason told, when the launch asked for a scene the game lacks.</summary>
