@@ -20,7 +20,9 @@ internal sealed class ToastPlate : Behaviour
 
     private const float Width = 620;
     private const float MinHeight = 100;
-    private const float PadX = 36;
+    /// <summary>The plate picture's slice border: its corner ornaments (a heart, a sparkle) lie
+    /// within it, so the text keeps clear of them.</summary>
+    private const float PadX = 48;
     private const float PadY = 18;
     private const float FontSize = 30;
     private const float LineSpacing = 1.1f;
@@ -103,7 +105,7 @@ internal sealed class ToastPlate : Behaviour
 
         Current = text;
         shownFor = 0;
-        label!.Text = text;
+        label!.Text = PathLineBreaks.Mark(text);
         FitToText();
         SetAlpha(0f);
     }

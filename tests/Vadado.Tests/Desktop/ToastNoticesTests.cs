@@ -109,6 +109,35 @@ public sealed class ToastNoticesTests : IDisposable
         Assert.True(text.WorldRect.Y >= plate.Y && text.WorldRect.Bottom <= plate.Bottom);
     }
 
+    /// <summary>On the game's own screen, in its font: a screenshot's path wraps only after a
+    /// folder separator, every line fits, and the text keeps out of the plate picture's corners,
+    /// where its heart and sparkle are.</summary>
+    [Theory]
+    [InlineData("/home/player/Pictures/vadado/vadado-20261224-174500-123.png")]
+    [InlineData("/home/a-rather-long-player-name/ピクチャ/スクリーンショット/vadado/vadado-20261224-174500.png")]
+    [InlineData("/home/player/.local/share/Steam/steamapps/compatdata/1234567/pfx/drive_c/users/steamuser/Pictures/vadado/vadado-20261224-174500-2.png")]
+    public void A_path_in_a_notice_wraps_only_after_a_slash_clear_of_the_plates_corners(string path)
+    {
+        using var gameFolder = new TempFolder();
+        using var game = new HeadlessHost(new Vadado.Game.VadadoGame(), gameFolder.Path);
+        game.LoadScene("Title");
+        new ToastNotices(log) { Engine = game.Engine }.Show($"スクリーンショットを保存しました\n{path}");
+        game.Step(30);
+
+        var text = game.Get(ToastPlate.TextName);
+        var label = text.GetComponent<JapaneseLabel>()!;
+        var lines = label.LineTexts.Select(line => line.Replace("\u200B", "", StringComparison.Ordinal).Replace("\u2060", "", StringComparison.Ordinal)).ToList();
+        Assert.Equal("スクリーンショットを保存しました", lines[0]);
+        Assert.Equal(path, string.Concat(lines.Skip(1)));
+        Assert.True(lines.Count >= 3, string.Join(" | ", lines));
+        Assert.All(lines.Skip(1).SkipLast(1), line => Assert.EndsWith("/", line, StringComparison.Ordinal));
+        Assert.All(label.LineTexts, line => Assert.True(line.Sum(c => game.Engine.Text.Advance(c, label.FontSize)) <= text.WorldRect.Width, line));
+
+        var plate = game.Get(ToastNotices.RootName);
+        var border = plate.GetComponent<Image>()!.Sprite!.SliceBorder;
+        Assert.True(text.WorldRect.X - plate.WorldRect.X >= border && plate.WorldRect.Right - text.WorldRect.Right >= border, $"the text {text.WorldRect} reaches into the corners of the plate {plate.WorldRect}");
+    }
+
     [Fact]
     public void Without_an_engine_a_notice_is_only_logged()
     {
