@@ -17,7 +17,7 @@ public static class OptionParser
 
           --help                 show this text and quit
           --version              print the version and quit
-          --data-dir DIR         keep settings and the log in DIR
+          --data-dir DIR         keep settings, the log and the rest of its files in DIR
           --windowed             start in a window
           --fullscreen           start fullscreen
           --mute                 start with the sound off
