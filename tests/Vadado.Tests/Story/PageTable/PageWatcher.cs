@@ -204,12 +204,15 @@ internal sealed class PageWatcher
             }
         }
 
-        if (image is { Sprite: not null, Color: var c } && !IsFade(obj) && (c.R, c.G, c.B) != (255, 255, 255))
+        if (pictures.Count == 0)
         {
-            pictures.Add(string.Create(CultureInfo.InvariantCulture, $"#{c.R:X2}{c.G:X2}{c.B:X2}"));
+            return obj.Name;
         }
 
-        return pictures.Count == 0 ? obj.Name : $"{obj.Name}({string.Join('+', pictures).Replace("+#", " #", StringComparison.Ordinal)})";
+        var tint = image is { Sprite: not null, Color: var c } && !IsFade(obj) && (c.R, c.G, c.B) != (255, 255, 255)
+            ? string.Create(CultureInfo.InvariantCulture, $" #{c.R:X2}{c.G:X2}{c.B:X2}")
+            : "";
+        return $"{obj.Name}({string.Join('+', pictures)}{tint})";
     }
 
     private static bool IsFade(GameObject obj) => obj.GetComponent<TimedFade>() is not null || obj.GetComponent<PictureFade>() is not null;
