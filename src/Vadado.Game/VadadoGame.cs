@@ -4,6 +4,7 @@ using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Hosting;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
@@ -23,6 +24,8 @@ public sealed class VadadoGame : IGameDefinition
     public static string Version { get; } =
         typeof(VadadoGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
 
+    public string Title => Name;
+
     public SceneCatalogue Scenes { get; } = GameScenes.Create();
 
     public string StartScene => SceneNames.Title;
@@ -34,6 +37,8 @@ public sealed class VadadoGame : IGameDefinition
     public IClipLibrary Clips { get; } = new SoundKit();
 
     public IReadOnlyList<StoreKeyRule> StoreKeys => SaveKeys.Table;
+
+    public BindingTable Keymap => Shell.Keymap.Table;
 
     public void ResetRunState() => RunState.ResetAll();
 

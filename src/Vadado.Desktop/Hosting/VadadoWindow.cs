@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 using Vadado.Desktop.CommandLine;
 using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
@@ -25,7 +24,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
     private readonly WindowSurface surface;
     private readonly FrameScheduler scheduler = new();
     private readonly FramePacer pacer = new();
-    private readonly WindowInput input = new();
+    private WindowInput input = null!;
     private readonly FrameProbe probe;
 
     // The game's parts, taken over once the device is up (Initialize), before any frame.
@@ -58,9 +57,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         surface = new WindowSurface(this, options.IsSmoke ? null : WindowPlacement.Load(placementFolder));
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        Window.Title = Vadado.Game.VadadoGame.Name;
         Window.KeyDown += (_, e) => input.KeyDown(e.Key);
-        Window.KeyDown += (_, e) => overlayToggled |= e.Key == Keys.F3;
         Window.KeyUp += (_, e) => input.KeyUp(e.Key);
         Window.ClientSizeChanged += (_, _) => scheduler.Wake();
     }
@@ -86,6 +83,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         }
 
         game.ShowOn(GraphicsDevice);
+        input = new WindowInput(game.Keymap);
+        Window.Title = game.Title;
         services = game.Services;
         services.NoticeShown += scheduler.Wake;
         frames = new WindowFrames(game, input, scheduler, probe) { Driver = Driver };
@@ -148,6 +147,8 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             Exit();
         }
+
+        overlayToggled |= input.ProbeToggled;
 
         base.Update(gameTime);
         PrepareDraw(inputSeen);

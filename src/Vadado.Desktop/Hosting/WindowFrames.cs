@@ -3,6 +3,7 @@ using Vadado.Desktop.Diagnostics;
 using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
 using Vadado.Desktop.Scheduling;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 using Vadado.Desktop.Rendering;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Desktop.Hosting;
@@ -18,6 +19,8 @@ public sealed class WindowGame
         Services = services;
         Shots = shots;
         Fonts = fonts;
+        Title = content.Game.Title;
+        Keymap = content.Game.Keymap;
 
         // Uploads alone need the device, and they happen in the window's frames.
         Textures = new TextureCache(() => device ?? throw new InvalidOperationException("no window shows the game yet"), engine.Sprites, services.Log);
@@ -38,6 +41,12 @@ public sealed class WindowGame
     public TextureCache Textures { get; }
 
     public GameFonts Fonts { get; }
+
+    /// <summary>The game's name for the window's title.</summary>
+    public string Title { get; }
+
+    /// <summary>The game's binding table, which the window's input goes through.</summary>
+    public BindingTable Keymap { get; }
 
     /// <summary>The window's icon, decoded; null to keep the framework's.</summary>
     public ImageResult? Icon { get; }

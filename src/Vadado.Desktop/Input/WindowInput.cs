@@ -1,88 +1,129 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Vadado.Desktop.Rendering;
-using Vadado.Game.Story.Reader;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
 namespace Vadado.Desktop.Input;
 
-/// <summary>What the window's keyboard, mouse and pad did since the last frame, handed to the
-/// routers that press the game's buttons.</summary>
-public sealed class WindowInput
+/// <summary>The window's keyboard, mouse and pad in the game's neutral terms, handed to the one
+/// router, which presses the game's buttons; and what of the window's own actions fired.</summary>
+public sealed class WindowInput(BindingTable bindings)
 {
-    private readonly PointerRouter pointer = new();
-    private readonly KeyRouter keyboard = new(InputMap.Default);
-    private readonly KeyPresses keyPresses = new();
+    private const int WheelNotch = 120;
+
+    private readonly InputRouter router = new(bindings);
     private MouseState previousMouse;
     private GamePadState previousPad;
     private int previousWheel;
     private bool wasRightDown;
+    private bool wasOnCanvas;
 
-    /// <summary>The button the keys have moved the focus to, which the renderer rings; null
-    /// while the pointer leads.</summary>
-    public Button? RingedButton => keyboard.FocusedByKeys ? keyboard.Focused : null;
+    /// <summary>The button the focus ring marks, which the renderer draws; null while the pointer leads.</summary>
+    public Button? RingedButton => router.Ringed;
 
-    public bool FullscreenToggled { get; private set; }
+    public bool FullscreenToggled => router.Fired(WindowActions.Fullscreen);
 
-    public bool ScreenshotAsked { get; private set; }
+    public bool ScreenshotAsked => router.Fired(WindowActions.Screenshot);
 
-    public void KeyDown(Keys key) => keyPresses.Down(key);
+    public bool ProbeToggled => router.Fired(WindowActions.Probe);
 
-    public void KeyUp(Keys key) => keyPresses.Up(key);
+    public void KeyDown(Keys key)
+    {
+        if (DeviceNames.KeyOf(key) is var named and not Key.None)
+        {
+            router.KeyDown(named);
+        }
+    }
 
-    /// <summary>Forgets every key (the window lost focus and may miss their releases).</summary>
-    public void Reset() => keyPresses.Reset();
+    public void KeyUp(Keys key)
+    {
+        if (DeviceNames.KeyOf(key) is var named and not Key.None)
+        {
+            router.KeyUp(named);
+        }
+    }
+
+    /// <summary>Forgets every key and press (the window lost focus and may miss their releases).</summary>
+    public void Reset() => router.Reset();
 
     /// <summary>Reads this frame's input and presses what it presses; true when anything came in.</summary>
     public bool Update(Engine engine, IReadOnlyList<GameObject> objects, Letterbox box)
     {
         var pad = GamePad.GetState(PlayerIndex.One);
-        var frame = new InputFrame(keyPresses, pad, previousPad);
-        previousPad = pad;
-        FullscreenToggled = keyboard.Map.Triggered(InputAction.ToggleFullscreen, frame);
+        foreach (var (button, named) in DeviceNames.Pad)
+        {
+            if (pad.IsButtonDown(button) != previousPad.IsButtonDown(button))
+            {
+                if (pad.IsButtonDown(button))
+                {
+                    router.PadDown(named);
+                }
+                else
+                {
+                    router.PadUp(named);
+                }
+            }
+        }
 
         var mouse = Mouse.GetState();
-        var taps = MouseTaps.TakePresses();
-        var inputSeen = taps > 0 || mouse != previousMouse || pad != frame.PreviousPad || keyPresses.AnyWentDown;
+        var inputSeen = mouse != previousMouse || pad != previousPad;
+        Pointer(mouse, box);
+        previousPad = pad;
         previousMouse = mouse;
-        var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
-        pointer.Update(engine, objects, x, y, Letterbox.IsOnCanvas(x, y), mouse.LeftButton == ButtonState.Pressed, taps);
-        keyboard.FocusFromPointer(pointer.Hovered);
-        keyboard.Update(engine, objects, frame);
-        ReaderMouse(engine, mouse, Letterbox.IsOnCanvas(x, y));
-        ScreenshotAsked = keyboard.Map.Triggered(InputAction.Screenshot, frame);
-        keyPresses.NextFrame();
+        inputSeen |= router.HasPending;
+        router.Route(engine, objects);
         return inputSeen;
     }
 
-    /// <summary>The wheel reads on (down) or opens the log (up); a right click hides the text box.</summary>
-    private void ReaderMouse(Engine engine, MouseState mouse, bool onCanvas)
+    private void Pointer(MouseState mouse, Letterbox box)
     {
-        var wheel = mouse.ScrollWheelValue;
-        var turned = wheel - previousWheel;
-        previousWheel = wheel;
+        var (x, y) = box.ToCanvas(mouse.X, mouse.Y);
+        var onCanvas = Letterbox.IsOnCanvas(x, y);
+        if (onCanvas && (!wasOnCanvas || mouse.Position != previousMouse.Position))
+        {
+            router.PointerMove(x, y);
+        }
+        else if (!onCanvas && wasOnCanvas)
+        {
+            router.PointerAway();
+        }
+
+        wasOnCanvas = onCanvas;
+
+        // The window's own events see a tap shorter than a frame; the state is the fallback.
+        var taps = MouseTaps.TakePresses();
+        var down = mouse.LeftButton == ButtonState.Pressed;
+        var wasDown = previousMouse.LeftButton == ButtonState.Pressed;
+        if (down && !wasDown && onCanvas)
+        {
+            router.PointerDown(x, y);
+        }
+        else if (!down && wasDown)
+        {
+            router.PointerUp(x, y);
+        }
+        else if (!down && !wasDown && taps > 0 && onCanvas)
+        {
+            router.PointerDown(x, y);
+            router.PointerUp(x, y);
+        }
+
         var rightDown = mouse.RightButton == ButtonState.Pressed;
-        // The window's own events see a click shorter than a frame; the state is the fallback.
         var rightPressed = MouseTaps.IsListening ? MouseTaps.TakeRightPresses() > 0 : rightDown && !wasRightDown;
         wasRightDown = rightDown;
-        if (!onCanvas)
+        if (rightPressed && onCanvas)
         {
-            return;
+            router.PointerDown(x, y, PointerButton.Right);
+            router.PointerUp(x, y, PointerButton.Right);
         }
 
-        if (turned > 0)
+        var turned = mouse.ScrollWheelValue - previousWheel;
+        previousWheel = mouse.ScrollWheelValue;
+        if (turned != 0 && onCanvas)
         {
-            engine.EnqueueButton(ReaderButtons.History);
-        }
-        else if (turned < 0)
-        {
-            engine.EnqueueButton(ReaderButtons.Advance);
-        }
-
-        if (rightPressed)
-        {
-            engine.EnqueueButton(ReaderButtons.Hide);
+            router.Wheel(Math.Sign(turned) * Math.Max(1, Math.Abs(turned) / WheelNotch));
         }
     }
 }

@@ -110,7 +110,7 @@ internal static class EasyNormalScreen
         var picture = engine.Sprites.Get(look.Normal);
         obj.Add(new Image { Sprite = picture, Color = picture is null ? Look.Pink : Rgba.White });
         var quiz = obj.Add(new T());
-        obj.Add(new Button { Look = look, Shortcut = "D" + number }).OnClick(quiz.JudgeAnswer);
+        obj.Add(new Button { Look = look, Shortcut = number == 1 ? Shell.Keymap.Answer1 : Shell.Keymap.Answer2 }).OnClick(quiz.JudgeAnswer);
         obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_correct), Group = MixerGroup.SE });
         obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
 

@@ -36,6 +36,8 @@ internal static class No2ScoreScene
         title.SetActive(false);
         BackKey.For(engine, title.GetComponent<Button>()!);
 
+        // The chapter's last press may still be on its way: the result takes none for a moment.
+        engine.CreateObject(nameof(PressGuard)).Add(new PressGuard());
         engine.CreateObject("Result").Add(new ScoreScene { Botton1 = onward, Botton2 = title });
 
         // The normal mode's three questions, looked back on once the chapter they opened is read.

@@ -34,6 +34,8 @@ internal static class No3ScoreScene
         hint.CreateChild("Words", new RectF(30, 10, 540, 110))
             .Add(new JapaneseLabel { Text = ReadAgainHint, FontSize = 30, Color = Look.Ink, Bold = true, Align = TextAlign.Center, LineSpacing = 1.15f });
 
+        // The chapter's last press may still be on its way: the result takes none for a moment.
+        engine.CreateObject(nameof(PressGuard)).Add(new PressGuard());
         var result = engine.CreateObject("Result").Add(new No3Score { time = MessageSeconds });
         var menu = SceneKit.Button(engine, null, "MenuButton", new RectF(140, 520, 440, 110), "btn_lavender", "妹からのメッセージ", result.Menu, 36).GameObject;
 

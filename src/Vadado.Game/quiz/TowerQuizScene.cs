@@ -59,8 +59,8 @@ internal static class TowerQuizScene
         look.PauseCaption = caption;
         look.Pause = SceneKit.Text(engine, null, Quiz.PauseObject, new RectF(570, 792, 90, 84), "", 60, Look.Rose, bold: true);
 
-        var ans1 = AnswerButton(engine, 1, new RectF(70, 920, 580, 136), "btn_pink", "D1");
-        var ans2 = AnswerButton(engine, 2, new RectF(70, 1086, 580, 136), "btn_sky", "D2");
+        var ans1 = AnswerButton(engine, 1, new RectF(70, 920, 580, 136), "btn_pink", Keymap.Answer1);
+        var ans2 = AnswerButton(engine, 2, new RectF(70, 1086, 580, 136), "btn_sky", Keymap.Answer2);
         (quiz.Ans1, quiz.Ans2) = (ans1.Button, ans2.Button);
 
         // What goes on an answer is the bar's running shine: the countdown itself stays, frozen.
@@ -89,12 +89,12 @@ internal static class TowerQuizScene
     }
 
     /// <summary>An answer button: its label, the judge, and the correct then the wrong sound.</summary>
-    private static (Button Button, Method Method) AnswerButton(Engine engine, int index, RectF rect, string kit, string key)
+    private static (Button Button, Method Method) AnswerButton(Engine engine, int index, RectF rect, string kit, string shortcut)
     {
         var obj = engine.CreateObject(Method.AnswerButtonPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture), rect: rect);
         var look = ButtonLook.Kit(kit);
         obj.Add(new Image { Sprite = engine.Sprites.Get(look.Normal), Color = engine.Sprites.Get(look.Normal) is null ? Look.Pink : Rgba.White });
-        var button = obj.Add(new Button { Look = look, Shortcut = key });
+        var button = obj.Add(new Button { Look = look, Shortcut = shortcut });
         var method = obj.Add(new Method());
         obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_correct), Group = MixerGroup.SE });
         obj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });

@@ -126,19 +126,15 @@ internal static class Chapter1Scene
 
     private static void Choices(Engine engine, YndereNovelMode player, YandereNovelGameSlect handler)
     {
-        GameObject Choice(string name, float y, string kit, string label, Action action)
-        {
-            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action);
-            button.OnClick(() => StoryReader.NoteChoice(label));
-            button.GameObject.SetActive(false);
-            return button.GameObject;
-        }
-
         const float Upper = 440, Lower = 620;
+        GameObject Choice(string name, float y, string kit, string label, Action action) =>
+            StoryLook.Choice(engine, name, new RectF(60, y, 600, 120), kit, label, action, upper: y == Upper);
+
+        // Each pair is made upper first, so Tab and the arrows go down the screen.
         player.Btn1a = Choice("Btn1a", Upper, "btn_pink", "「ごめん、気づかなかった」", handler.Select1a);
         player.Btn1b = Choice("Btn1b", Lower, "btn_sky", "「クイズしてた」", handler.Select1b);
-        player.Btn2a = Choice("Btn2a", Lower, "btn_sky", "「考えておく」", handler.Select2a);
         player.Btn2b = Choice("Btn2b", Upper, "btn_pink", "「うん、約束する」", handler.Select2b);
+        player.Btn2a = Choice("Btn2a", Lower, "btn_sky", "「考えておく」", handler.Select2a);
         player.Btn3a = Choice("Btn3a", Upper, "btn_pink", "「部活の先輩だよ」", handler.Select3a);
         player.Btn3b = Choice("Btn3b", Lower, "btn_sky", "「だれでもいいだろ」", handler.Select3b);
         player.Btn4a = Choice("Btn4a", Upper, "btn_pink", "「わかった、わかった」", handler.Select4a);

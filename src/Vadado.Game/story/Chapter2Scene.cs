@@ -214,18 +214,16 @@ internal static class Chapter2Scene
 
     private static void Choices(Engine engine, YndereNovelMode2 player, YandereNovelGameSlect2 handler)
     {
-        GameObject Choice(string name, float y, string kit, string label, Action action)
-        {
-            var button = SceneKit.Button(engine, null, name, new RectF(60, y, 600, 120), kit, label, action);
-            button.OnClick(() => StoryReader.NoteChoice(label));
-            button.GameObject.SetActive(false);
-            return button.GameObject;
-        }
+        GameObject Choice(string name, float y, string kit, string label, Action action, bool upper) =>
+            StoryLook.Choice(engine, name, new RectF(60, y, 600, 120), kit, label, action, upper);
 
-        player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a);
-        player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b);
-        player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2);
-        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "教室の扉を開ける", handler.Select3);
+        // The horror reading shows both pairs, its own above the other: made later, it is the pair
+        // the number keys find first (they look from the top of the drawing down), and its upper
+        // choice, highest on the screen, takes the focus.
+        player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a, upper: true);
+        player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b, upper: false);
+        player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2, upper: true);
+        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "教室の扉を開ける", handler.Select3, upper: false);
     }
 
     /// <summary>What the two choices of the horror reading open: a voice with the way back, and

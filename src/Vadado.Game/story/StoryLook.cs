@@ -1,3 +1,5 @@
+using Vadado.Game.Shell;
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -52,5 +54,20 @@ internal static class StoryLook
         var inset = rect.Width * 0.2f;
         SceneKit.Picture(engine, obj, "Icon", new RectF(inset, inset - 3, rect.Width - (2 * inset), rect.Height - (2 * inset)), icon);
         return obj;
+    }
+
+    /// <summary>One of a page's two choices, hidden until a page shows it. 1 picks the upper one
+    /// and 2 the lower, as they answer a quiz; the upper one takes the focus when it is shown to a
+    /// player on the keys; and for its first half second a shown choice lets no press through, as
+    /// that press was meant for the page before.</summary>
+    public static GameObject Choice(Engine engine, string name, RectF rect, string kit, string label, Action action, bool upper)
+    {
+        var button = SceneKit.Button(engine, null, name, rect, kit, label, action);
+        button.OnClick(() => StoryReader.NoteChoice(label));
+        button.Shortcut = upper ? Keymap.Answer1 : Keymap.Answer2;
+        button.FocusWhenShown = upper;
+        button.GameObject.Add(new PressGuard());
+        button.GameObject.SetActive(false);
+        return button.GameObject;
     }
 }

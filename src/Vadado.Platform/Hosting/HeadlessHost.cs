@@ -1,4 +1,5 @@
 using Vadado.Platform.Audio;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
 using Vadado.Platform.Services.Fakes;
@@ -9,7 +10,8 @@ namespace Vadado.Platform.Hosting;
 
 /// <summary>
 /// Runs the real game with no window and no sound device, on frames a caller steps by hand:
-/// the surface through which tests, benchmarks and bots play. Clicks go only where a player
+/// the surface through which tests, benchmarks and bots play. Taps, keys and the wheel go through
+/// the window's own router, hit-testing and binding table; clicks by name go only where a player
 /// could click; everything the game asks of the outside world lands in scripted fakes.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
@@ -18,6 +20,7 @@ public sealed class HeadlessHost : IDisposable
 
     private readonly IGameDefinition game;
     private readonly int seed;
+    private HeadlessInput input;
 
     public HeadlessHost(IGameDefinition game, string dataFolder, int seed = 1, DateOnly? today = null)
     {
@@ -29,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
         ScreenCapture = new ScriptedScreenCapture(dataFolder);
         game.ResetRunState();
         Engine = CreateEngine();
+        input = new HeadlessInput(game.Keymap);
     }
 
     public string DataFolder { get; }
@@ -80,6 +84,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.MakeCurrent();
         for (var i = 0; i < frames; i++)
         {
+            input.BeforeFrame(Engine);
             Engine.Step(frameSeconds);
         }
     }
@@ -103,8 +108,46 @@ public sealed class HeadlessHost : IDisposable
             ?? throw new InvalidOperationException($"'{name}' has no label")).Text;
 
     /// <summary>Presses the named button as a player would: it must be active and interactable.
-    /// Its actions run at the start of the next frame.</summary>
+    /// Its actions run at the start of the next frame. What lies over it does not matter: for the
+    /// button's own logic; <see cref="Tap(string)"/> presses as the pointer does.</summary>
     public void Click(string name) => PresetPlayer.Click(Engine, name);
+
+    /// <summary>A press and release at a canvas point, through the window's hit-testing: whatever
+    /// is topmost there takes it. A click runs at the start of the next frame.</summary>
+    public void Tap(float x, float y) => input.Tap(Engine, x, y);
+
+    /// <summary>A tap at the centre of the named button or slider; fails, saying what, when
+    /// something drawn over it would take the tap instead, or it could not be pressed now.</summary>
+    public void Tap(string name) => input.Tap(Engine, Get(name));
+
+    /// <summary>The left button goes down at a canvas point (and stays down until <see cref="PointerUp"/>).</summary>
+    public void PointerDown(float x, float y)
+    {
+        input.Router.PointerDown(x, y);
+        input.Route(Engine);
+    }
+
+    public void PointerUp(float x, float y)
+    {
+        input.Router.PointerUp(x, y);
+        input.Route(Engine);
+    }
+
+    /// <summary>Presses and lets go of the action's first input in the game's binding table ("Cancel"
+    /// is Esc), through the window's key routing: shortcuts, the focus, Enter, 1 / 2.</summary>
+    public void Key(string action) => input.Key(Engine, action);
+
+    /// <summary>Presses and lets go of one key.</summary>
+    public void Key(Key key) => input.Key(Engine, key);
+
+    /// <summary>Holds the action's first input down, or lets it go (Ctrl for skipping).</summary>
+    public void Hold(string action, bool held) => input.Hold(Engine, action, held);
+
+    /// <summary>Turns the mouse wheel; positive steps are up.</summary>
+    public void Wheel(int steps) => input.Wheel(Engine, steps);
+
+    /// <summary>The button the focus ring marks, as the window would draw it.</summary>
+    public Button? RingedButton => input.Router.Ringed is { CanBePressed: true } ringed ? ringed : null;
 
     /// <summary>Moves the named slider as a player would; the change runs at the next frame.</summary>
     public void SetSlider(string name, float value)
@@ -119,10 +162,11 @@ public sealed class HeadlessHost : IDisposable
         Engine.EnqueueSlide(slider, value);
     }
 
-    /// <summary>Presses "Jump"; the next frame sees it.</summary>
+    /// <summary>Presses "Jump" as the engine sees it, not through the keys; the next frame sees it.</summary>
     public void PressJump() => Engine.EnqueueJump();
 
-    /// <summary>Presses a named input button ("Cancel" is Esc in the window); the next frame sees it.</summary>
+    /// <summary>Presses a named input button as the engine sees it, not through the keys; the next
+    /// frame sees it. <see cref="Key(string)"/> presses as a player does.</summary>
     public void PressButton(string name) => Engine.EnqueueButton(name);
 
     /// <summary>Holds or releases a named input button from the next frame on.</summary>
@@ -146,6 +190,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.Shutdown();
         game.ResetRunState();
         Engine = CreateEngine();
+        input = new HeadlessInput(game.Keymap);
     }
 
     public void Dispose() => Engine.Shutdown();

@@ -1,4 +1,5 @@
 using Vadado.Platform.Audio;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Storage;
 using Vadado.Platform.Text;
@@ -10,6 +11,9 @@ namespace Vadado.Platform.Hosting;
 /// its class-wide state back to how the app starts.</summary>
 public interface IGameDefinition
 {
+    /// <summary>The game's name, as its window's title shows it.</summary>
+    string Title { get; }
+
     SceneCatalogue Scenes { get; }
 
     /// <summary>The scene the app opens on.</summary>
@@ -27,6 +31,10 @@ public interface IGameDefinition
     /// <summary>Puts every class-wide field of the game back to its initial value, as at a fresh
     /// launch of the app.</summary>
     void ResetRunState();
+
+    /// <summary>What the game's keys, pad buttons, mouse buttons and wheel do; with none, only the
+    /// pointer presses anything.</summary>
+    BindingTable Keymap => BindingTable.Empty;
 
     /// <summary>Named states of the game that a host can open directly.</summary>
     PresetTable Presets => PresetTable.Empty;

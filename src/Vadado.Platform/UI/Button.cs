@@ -22,8 +22,17 @@ public sealed class Button : Component
     /// <summary>Set by the window while the button is held down.</summary>
     public bool IsPressed { get; set; }
 
-    /// <summary>A keyboard key that presses this button too (shown to no one; set by scene data).</summary>
+    /// <summary>A key ("Escape") or an action of the game's binding table ("Answer1") that presses
+    /// this button too (shown to no one; set by scene data).</summary>
     public string? Shortcut { get; set; }
+
+    /// <summary>Takes the keyboard focus when it is shown while the player is on the keys: the first
+    /// of a choice, so the ring shows what Enter would pick.</summary>
+    public bool FocusWhenShown { get; set; }
+
+    /// <summary>The engine frame in which the button was last shown; a press that began before it
+    /// was meant for what was there before.</summary>
+    internal long ShownInFrame { get; private set; }
 
     /// <summary>Whether a player could press it now.</summary>
     public bool CanBePressed => IsAlive && Interactable && GameObject.ActiveInHierarchy;
@@ -42,13 +51,15 @@ public sealed class Button : Component
         : IsHovered ? Look.Hover
         : Look.Normal;
 
-    private (bool Interactable, bool Focusable, ButtonLook? Look, string? Shortcut) built;
+    private (bool Interactable, bool Focusable, ButtonLook? Look, string? Shortcut, bool FocusWhenShown) built;
 
-    internal override void KeepAsBuilt() => built = (Interactable, Focusable, Look, Shortcut);
+    internal override void KeepAsBuilt() => built = (Interactable, Focusable, Look, Shortcut, FocusWhenShown);
+
+    internal override void Activated() => ShownInFrame = Engine.FrameCount;
 
     internal override void Rewind()
     {
-        (Interactable, Focusable, Look, Shortcut) = built;
+        (Interactable, Focusable, Look, Shortcut, FocusWhenShown) = built;
         IsHovered = false;
         IsPressed = false;
     }

@@ -62,7 +62,7 @@ public sealed class RewardedVideoTests : GameTestBase
         // Esc leads back the same way.
         Host.Click("HeartsButton");
         Host.Step();
-        Host.PressButton("Cancel");
+        Host.Key(Vadado.Platform.Input.InputState.Cancel);
         Host.Step(2);
         Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
     }

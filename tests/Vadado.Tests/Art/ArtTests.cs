@@ -113,6 +113,8 @@ public sealed class ArtTests
 
         public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
 
+        public string Title => game.Title;
+
         public SceneCatalogue Scenes => game.Scenes;
 
         public string StartScene => game.StartScene;

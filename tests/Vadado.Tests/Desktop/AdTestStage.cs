@@ -1,5 +1,3 @@
-using Vadado.Desktop.Input;
-using Vadado.Desktop.Rendering;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -12,8 +10,6 @@ namespace Vadado.Tests.Desktop;
 public sealed class AdTestStage : IDisposable
 {
     private readonly TempFolder folder = new();
-    private readonly DrawOrder order = new();
-    private readonly PointerRouter pointer = new();
 
     public AdTestStage()
     {
@@ -26,15 +22,13 @@ public sealed class AdTestStage : IDisposable
 
     public int UnderPresses { get; private set; }
 
-    /// <summary>A press and release at a canvas point, routed as the window routes the mouse.</summary>
+    /// <summary>A press and release at a canvas point, a frame apart, routed as the window routes the mouse.</summary>
     public void PressAt(float x, float y)
     {
-        foreach (var down in new[] { true, false })
-        {
-            order.Collect(Host.Engine);
-            pointer.Update(Host.Engine, order.Objects, x, y, onCanvas: true, down);
-            Host.Step();
-        }
+        Host.PointerDown(x, y);
+        Host.Step();
+        Host.PointerUp(x, y);
+        Host.Step();
     }
 
     public void Dispose()

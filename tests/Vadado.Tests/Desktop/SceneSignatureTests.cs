@@ -1,6 +1,7 @@
 using Vadado.Desktop.Rendering;
 using Vadado.Game;
 using Vadado.Platform.Hosting;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 using Vadado.Tests.Support;

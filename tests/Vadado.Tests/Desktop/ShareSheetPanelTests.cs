@@ -1,4 +1,3 @@
-using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
 using Vadado.Desktop.Services;
 using Vadado.Platform.Hosting;
@@ -63,14 +62,10 @@ public sealed class ShareSheetPanelTests : IDisposable
     public void Nothing_beneath_the_panel_can_be_pressed()
     {
         panel.Share(Text);
-        var order = new DrawOrder();
-        var pointer = new PointerRouter();
-        foreach (var down in new[] { true, false })
-        {
-            order.Collect(host.Engine);
-            pointer.Update(host.Engine, order.Objects, 20, 20, onCanvas: true, down);
-            host.Step();
-        }
+        host.PointerDown(20, 20);
+        host.Step();
+        host.PointerUp(20, 20);
+        host.Step();
 
         Assert.Equal(0, underClicks);
     }

@@ -1,5 +1,3 @@
-using Vadado.Desktop.Input;
-using Vadado.Desktop.Rendering;
 using Vadado.Desktop.Services;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
@@ -80,14 +78,10 @@ public sealed class ToastNoticesTests : IDisposable
         var plate = host.Get(ToastNotices.RootName).WorldRect;
         var (x, y) = (plate.X + (plate.Width / 2), plate.Y + (plate.Height / 2));
 
-        var order = new DrawOrder();
-        var pointer = new PointerRouter();
-        foreach (var down in new[] { true, false, false })
-        {
-            order.Collect(host.Engine);
-            pointer.Update(host.Engine, order.Objects, x, y, onCanvas: true, down);
-            host.Step();
-        }
+        host.PointerDown(x, y);
+        host.Step();
+        host.PointerUp(x, y);
+        host.Step(2);
 
         Assert.Equal(1, underClicks);
     }

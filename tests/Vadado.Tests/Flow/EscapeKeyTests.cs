@@ -8,7 +8,7 @@ public sealed class EscapeKeyTests : GameTestBase
 {
     private void Escape()
     {
-        Host.PressButton(InputState.Cancel);
+        Host.Key(InputState.Cancel);
         Host.Step(2);
     }
 

@@ -1,4 +1,3 @@
-using Vadado.Desktop.Rendering;
 using Vadado.Game.Shell;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Input;
@@ -6,10 +5,10 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Tests.Flow;
 
-/// <summary>A player who knows nothing of the game: each turn it presses, at random, one of the
-/// buttons a player could press now (above any panel, as the window routes presses) or Esc, then
-/// waits a second of game time. It never answers "はい" to the title's quit question, since
-/// closing the game is not a way out.</summary>
+/// <summary>A player who knows nothing of the game: each turn it taps, at random, the middle of one
+/// of the buttons a player could press now (above any panel; whatever is drawn topmost there takes
+/// the tap) or presses Esc, then waits a second of game time. It never answers "はい" to the title's
+/// quit question, since closing the game is not a way out.</summary>
 internal sealed class WanderingPlayer(HeadlessHost host, int seed)
 {
     public const float TurnSeconds = 1f;
@@ -79,11 +78,12 @@ internal sealed class WanderingPlayer(HeadlessHost host, int seed)
     {
         if (choices[random.Next(choices.Count)] is { } button)
         {
-            host.Engine.EnqueueClick(button);
+            var rect = button.GameObject.WorldRect;
+            host.Tap(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
         }
         else
         {
-            host.PressButton(InputState.Cancel);
+            host.Key(InputState.Cancel);
         }
     }
 }

@@ -1,6 +1,7 @@
 using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
 using Vadado.Platform.Audio;
+using Vadado.Platform.Input;
 using Vadado.Platform.UI;
 using Vadado.Tests.Support;
 
@@ -193,11 +194,21 @@ public sealed class EasyModeTests : GameTestBase
         Assert.NotEqual(first, second);
     }
 
-    [Fact]
-    public void The_answer_keys_are_one_and_two()
+    [Theory]
+    [InlineData(Key.D1, "AnsButton1")]
+    [InlineData(Key.NumPad1, "AnsButton1")]
+    [InlineData(Key.Left, "AnsButton1")]
+    [InlineData(Key.D2, "AnsButton2")]
+    [InlineData(Key.NumPad2, "AnsButton2")]
+    [InlineData(Key.Right, "AnsButton2")]
+    public void One_and_two_the_number_pad_and_the_arrows_answer(Key key, string button)
     {
-        Host.LoadScene(SceneNames.No1Quiz);
-        Assert.Equal("D1", Host.Get("AnsButton1").GetComponent<Button>()!.Shortcut);
-        Assert.Equal("D2", Host.Get("AnsButton2").GetComponent<Button>()!.Shortcut);
+        StartRun();
+        var right = Host.ButtonFor(Bank, correct: true) == button;
+
+        Host.Key(key);
+        Host.Step();
+
+        Assert.Equal((right, !right), (Host.IsActive("maru"), Host.IsActive("batsu")));
     }
 }

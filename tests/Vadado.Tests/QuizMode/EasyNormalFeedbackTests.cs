@@ -64,7 +64,7 @@ public sealed class EasyNormalFeedbackTests : GameTestBase
         var review = Host.Get("ReviewSetup").GetComponent<AnswerReview>()!;
         Assert.Equal(asked, review.Entries.Select(e => e.Question));
         Assert.Equal(Enumerable.Range(1, asked.Count).Select(n => !wrongOn.Contains(n)), review.Entries.Select(e => e.Right));
-        Host.PressButton(Vadado.Game.Story.Reader.ReaderButtons.Advance);
+        Host.Wheel(-1);
         Host.Step();
         Assert.Equal("Q" + (Math.Min(1, Math.Max(0, asked.Count - AnswerReview.VisibleRows)) + 1), Host.Get("ReviewRow1").FindInChildren("ReviewNumber")!.GetComponent<Vadado.Platform.UI.Label>()!.Text);
     }

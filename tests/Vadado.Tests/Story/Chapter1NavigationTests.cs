@@ -1,4 +1,5 @@
 using Vadado.Game.Story;
+using Vadado.Platform.Input;
 
 namespace Vadado.Tests.Story;
 
@@ -82,7 +83,7 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
         Press("Next");
         Assert.Equal(7, Page);
         Host.StepSeconds(8f);
-        Host.PressJump();
+        Host.Key(InputState.Jump);
         Host.Step(2);
         Assert.Equal(8, Page);
     }

@@ -11,6 +11,8 @@ public sealed class SceneGame : IGameDefinition
 {
     private readonly EmptyContent content = new();
 
+    public string Title => "scenes";
+
     public SceneCatalogue Scenes { get; } = new();
 
     public string StartScene => "A";

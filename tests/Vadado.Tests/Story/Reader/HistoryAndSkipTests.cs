@@ -23,13 +23,13 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
             [Line(10), Line(11), "→ 「クイズしてた」", Line(13)],
             Enumerable.Range(0, ReaderState.History.Count).Select(i => ReaderState.History[i].Text));
 
-        PressButton(ReaderButtons.History);
+        TurnWheel(+1);
         Assert.True(Host.IsActive("History"));
         var rows = Host.Get("History").GetComponent<HistoryPanel>()!.Rows;
         Assert.Equal([Line(10), Line(11), "→ 「クイズしてた」", Line(13), "", ""], rows.Select(r => r.Text.Text));
 
         // Wheel down past the latest entry closes it; the page is as it was.
-        PressButton(ReaderButtons.Advance);
+        TurnWheel(-1);
         Assert.False(Host.IsActive("History"));
         Assert.Equal(13, Place(1));
     }
@@ -42,7 +42,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
         Press("LogButton");
         Host.StepSeconds(8f);
         Assert.Equal(2, Place(3));
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Assert.False(Host.IsActive("History"));
         Host.StepSeconds(5.1f);
         Assert.Equal(3, Place(3));
@@ -80,7 +80,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
         }
 
         Open(1, 2);
-        Host.HoldButton(ReaderButtons.Skip, true);
+        Host.Hold(ReaderButtons.Skip, true);
         Host.StepSeconds(4f / 15f + 0.02f);
         Assert.Equal(6, Place(1));
         Host.StepSeconds(2f);
@@ -124,7 +124,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
     {
         InstantText();
         Open(1, 84);
-        PressButton(ReaderButtons.Advance);
+        PressKey(ReaderButtons.Advance);
         Host.StepSeconds(4f);
         Assert.Equal(SceneNames.No2Score, Host.ActiveSceneName);
         Host.Restart();

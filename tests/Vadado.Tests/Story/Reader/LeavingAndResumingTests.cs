@@ -21,7 +21,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     public void Esc_opens_the_menu_whose_way_to_the_title_asks_first_and_keeps_the_place(int chapter, int page, string toTitle)
     {
         Open(chapter, page);
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Press(toTitle);
         Assert.True(Host.IsActive(ConfirmDialog.ObjectName));
         Assert.Equal(StoryReader.TitleQuestion, Host.TextOf(ConfirmDialog.QuestionObject));
@@ -31,7 +31,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
         Press(ConfirmDialog.NoButton);
         Assert.Equal(SceneOf(chapter), Host.ActiveSceneName);
         Press(toTitle);
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Assert.False(Host.IsActive(ConfirmDialog.ObjectName));
         Assert.Equal(SceneOf(chapter), Host.ActiveSceneName);
 
@@ -47,7 +47,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     public void After_a_restart_the_chapter_offers_to_go_on_from_where_the_reader_left(int chapter, int page, string toTitle)
     {
         Open(chapter, page, horror: chapter == 2);
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Press(toTitle);
         Press(ConfirmDialog.YesButton);
         Host.Restart();

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Game.Story;
 using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
@@ -24,8 +25,8 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Press("PageArea");
         Assert.Equal(page + 1, Place(chapter));
 
-        PressButton(ReaderButtons.Advance);
-        PressButton(ReaderButtons.Advance);
+        PressKey(ReaderButtons.Advance);
+        TurnWheel(-1);
         Assert.Equal(page + 2, Place(chapter));
     }
 
@@ -38,9 +39,10 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         var question = Host.TextOf("PageText");
         Assert.NotEqual("", question);
         Press("PageArea");
-        PressButton(ReaderButtons.Advance);
-        Host.PressJump();
-        Host.Step();
+        PressKey(ReaderButtons.Advance);
+        TurnWheel(-1);
+        PressKey(Keymap.Press);
+        PressKey(InputState.Jump);
         Assert.Equal(page, Place(chapter));
         Assert.True(Host.IsActive(choice));
         Assert.Equal(question, Host.TextOf("PageText"));
@@ -61,12 +63,13 @@ public sealed class ReaderNavigationTests : ReaderTestBase
     public void A_horror_panel_covers_the_page_and_esc_closes_it_before_the_menu(string choice, string panel)
     {
         Open(2, 41, horror: true);
+        Host.StepSeconds(Vadado.Platform.UI.PressGuard.DefaultSeconds);
         Press(choice);
         var cover = Host.Get(panel).GetComponent<Vadado.Platform.UI.Overlay>()!;
         Assert.True(cover.BlocksPointer);
         Assert.Equal(255, cover.MaterialColor.A);
 
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Assert.False(Host.IsActive(panel));
         Assert.False(Host.IsActive("StoryMenu"));
         Assert.Equal(41, Place(2));
@@ -76,7 +79,7 @@ public sealed class ReaderNavigationTests : ReaderTestBase
     public void Hiding_the_text_box_leaves_the_picture_and_any_press_brings_the_box_back()
     {
         Open(1, 20);
-        PressButton(ReaderButtons.Hide);
+        PressKey(ReaderButtons.Hide);
         Assert.All(new[] { "TextBox", "Next", "Back", "LogButton" }, name => Assert.False(Host.IsActive(name), name));
         Assert.True(Host.IsActive("Nomal1"));
         Host.StepSeconds(3f);
@@ -86,9 +89,8 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         Assert.All(new[] { "TextBox", "Next", "Back", "LogButton" }, name => Assert.True(Host.IsActive(name), name));
         Assert.Equal(20, Place(1));
 
-        PressButton(ReaderButtons.Hide);
-        Host.PressJump();
-        Host.Step();
+        PressKey(ReaderButtons.Hide);
+        PressKey(InputState.Jump);
         Assert.True(Host.IsActive("TextBox"));
         Assert.Equal(20, Place(1));
     }
@@ -166,11 +168,11 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         YndereNovelMode.Auto = YandereNovelGameSlect.A = 1;
         InstantText();
         Open(1, 3);
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Assert.True(Host.IsActive("StoryMenu"));
         Host.StepSeconds(12f);
         Assert.Equal(3, Place(1));
-        PressButton(InputState.Cancel);
+        PressKey(InputState.Cancel);
         Assert.False(Host.IsActive("StoryMenu"));
         Host.StepSeconds(9.1f);
         Assert.Equal(4, Place(1));

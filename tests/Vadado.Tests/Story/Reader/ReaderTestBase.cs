@@ -38,9 +38,18 @@ public abstract class ReaderTestBase : GameTestBase
         Host.Step();
     }
 
-    protected void PressButton(string name)
+    /// <summary>Presses the action's key as the game's binding table gives it (Esc, PageDown, H…),
+    /// then runs a frame.</summary>
+    protected void PressKey(string action)
     {
-        Host.PressButton(name);
+        Host.Key(action);
+        Host.Step();
+    }
+
+    /// <summary>Turns the mouse wheel (positive steps up), then runs a frame.</summary>
+    protected void TurnWheel(int steps)
+    {
+        Host.Wheel(steps);
         Host.Step();
     }
 

@@ -1,6 +1,6 @@
 using Vadado.Platform.Scenes;
 
-namespace Vadado.Desktop.Rendering;
+namespace Vadado.Platform.Input;
 
 /// <summary>The objects to draw, back to front: roots by sort order (equal orders keep creation
 /// order), each followed depth first by its active children. Hit tests walk it backwards.</summary>
