@@ -9,8 +9,11 @@ public static class DeviceNames
 {
     private static readonly Key[] Keyboard = KeyTable();
 
-    /// <summary>Every pad button the game can bind, beside MonoGame's.</summary>
-    public static IReadOnlyList<(Buttons Button, PadButton Pad)> Pad { get; } =
+    /// <summary>Every pad button the game can bind, beside MonoGame's (an array, read every frame
+    /// without an enumerator to allocate).</summary>
+    public static ReadOnlySpan<(Buttons Button, PadButton Pad)> Pad => PadTable;
+
+    private static readonly (Buttons Button, PadButton Pad)[] PadTable =
         [.. Enum.GetValues<PadButton>().Select(p => (Enum.Parse<Buttons>(p.ToString()), p))];
 
     /// <summary>The neutral key, or <see cref="Key.None"/> for a key the game has no name for.</summary>

@@ -42,7 +42,7 @@ internal sealed class HeadlessInput(BindingTable bindings)
     public void Tap(Engine engine, GameObject target)
     {
         order.Collect(engine);
-        var (x, y) = InputRouter.TapPoint(order.Objects, target);
+        var (x, y) = TapTarget.Centre(order.Objects, target);
         Tap(engine, x, y);
     }
 

@@ -34,11 +34,13 @@ public sealed class BindingTable
     /// key counts only when Alt is held exactly as its row says.</summary>
     public void Matching(Trigger input, bool altHeld, List<(ActionBinding Action, Trigger Row)> into)
     {
+        // Indexed: the router asks every frame, and an interface's enumerator is boxed.
         into.Clear();
         foreach (var action in actions)
         {
-            foreach (var row in action.Triggers)
+            for (var i = 0; i < action.Triggers.Count; i++)
             {
+                var row = action.Triggers[i];
                 if (row.IsInput(input) && (row.Kind != TriggerKind.Key || row.WithAlt == altHeld))
                 {
                     into.Add((action, row));

@@ -1,7 +1,7 @@
 namespace Vadado.Platform.Input;
 
-/// <summary>The named input buttons as the current frame sees them. The window binds keys and pad
-/// buttons to these names; tests press them by name through the headless host.</summary>
+/// <summary>The named input buttons as the current frame sees them. The game's binding table gives
+/// the names their keys, pad buttons and wheel, and the router presses them.</summary>
 public sealed class InputState
 {
     /// <summary>The story's skip / advance key.</summary>

@@ -79,16 +79,20 @@ internal sealed class KeyRouter(BindingTable table)
     /// <summary>Tells the engine which held actions changed since the last call.</summary>
     public void Holds(Engine engine)
     {
-        foreach (var action in table.Actions)
+        // Indexed, as this runs every frame: an interface's enumerator is boxed.
+        var actions = table.Actions;
+        for (var a = 0; a < actions.Count; a++)
         {
+            var action = actions[a];
             if (action.Kind != ActionKind.Hold)
             {
                 continue;
             }
 
             var held = false;
-            foreach (var row in action.Triggers)
+            for (var i = 0; i < action.Triggers.Count; i++)
             {
+                var row = action.Triggers[i];
                 held |= row.Kind == TriggerKind.Key ? heldKeys.Contains(row.Key) : heldPad.Contains(row.Pad);
             }
 

@@ -90,6 +90,8 @@ public sealed class EscapeKeyTests : GameTestBase
 
         Escape();
         Assert.Equal(TitleScene.QuitQuestion, Host.TextOf(ConfirmDialog.QuestionObject));
+        var covered = Assert.Throws<InvalidOperationException>(() => Host.Tap("QuitButton"));
+        Assert.StartsWith($"cannot tap 'QuitButton': the panel '{ConfirmDialog.ObjectName}' covers its centre", covered.Message);
         Escape();
         Assert.False(Host.IsActive(ConfirmDialog.ObjectName));
         Assert.False(Host.Engine.QuitRequested);

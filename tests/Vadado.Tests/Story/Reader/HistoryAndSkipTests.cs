@@ -23,7 +23,7 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
             [Line(10), Line(11), "→ 「クイズしてた」", Line(13)],
             Enumerable.Range(0, ReaderState.History.Count).Select(i => ReaderState.History[i].Text));
 
-        TurnWheel(+1);
+        PressKey(ReaderButtons.History);
         Assert.True(Host.IsActive("History"));
         var rows = Host.Get("History").GetComponent<HistoryPanel>()!.Rows;
         Assert.Equal([Line(10), Line(11), "→ 「クイズしてた」", Line(13), "", ""], rows.Select(r => r.Text.Text));

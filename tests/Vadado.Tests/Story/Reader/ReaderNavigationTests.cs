@@ -28,6 +28,13 @@ public sealed class ReaderNavigationTests : ReaderTestBase
         PressKey(ReaderButtons.Advance);
         TurnWheel(-1);
         Assert.Equal(page + 2, Place(chapter));
+
+        // The wheel up opens the log, and down past its end closes it again.
+        TurnWheel(+1);
+        Assert.True(Host.IsActive("History"));
+        TurnWheel(-1);
+        Assert.False(Host.IsActive("History"));
+        Assert.Equal(page + 2, Place(chapter));
     }
 
     [Theory]
