@@ -64,10 +64,11 @@ public sealed class InputRouter(BindingTable bindings)
     public bool Fired(string windowAction) => fired.Contains(windowAction);
 
     /// <summary>Forgets every held key, pad button and press (the window lost focus and may miss
-    /// their releases). Held actions are let go at the next pass.</summary>
+    /// their releases), and what fired in the last pass. Held actions are let go at the next pass.</summary>
     public void Reset()
     {
         pending.Clear();
+        fired.Clear();
         keys.Reset();
         pointer.Reset();
     }

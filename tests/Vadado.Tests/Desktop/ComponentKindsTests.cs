@@ -11,7 +11,7 @@ namespace Vadado.Tests.Desktop;
 public sealed class ComponentKindsTests
 {
     /// <summary>Components that draw nothing and change nothing drawn.</summary>
-    private static readonly Type[] ShowNothing = [typeof(PointerCatcher), typeof(AudioSource)];
+    private static readonly Type[] ShowNothing = [typeof(PointerCatcher), typeof(PressGuard), typeof(AudioSource)];
 
     /// <summary>The engine's own components; behaviours are the game's logic and never draw.</summary>
     public static TheoryData<Type> EngineComponents =>
