@@ -165,6 +165,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         {
             overlayToggled = false;
             overlay?.Toggle();
+            scheduler.Wake();
         }
 
         var state = new FrameState(surface.DrawableSize, surface.ClientSize, inputSeen, IsActive, smoke is not null, overlay is { Shown: true });
