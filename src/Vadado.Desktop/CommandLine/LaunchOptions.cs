@@ -32,5 +32,8 @@ public sealed record LaunchOptions
     /// <summary>Where the frame probe writes its table of every frame, or null for no table.</summary>
     public string? ProbePath { get; init; }
 
+    /// <summary>A testing aid: a script of pad presses played on a virtual controller, or null.</summary>
+    public string? PadScriptPath { get; init; }
+
     public bool IsSmoke => SmokeFrames is not null;
 }

@@ -31,6 +31,8 @@ public static class OptionParser
           --screenshot PATH      where --smoke writes its PNG (required with --smoke)
           --frame-seconds S      frame length for --smoke, in seconds
           --probe FILE           write each frame's cost to FILE (CSV) on closing; F3 shows it
+          --pad-script FILE      a testing aid: play FILE's gamepad presses on a virtual pad
+                                 (with --smoke, FRAMES count from the script's end)
         """;
 
     /// <summary>The usage text followed by the scene names --scene accepts, wrapped to the
@@ -150,6 +152,14 @@ public static class OptionParser
 
                     options = options with { ProbePath = probe };
                     break;
+                case "--pad-script":
+                    if (Value() is not { Length: > 0 } script)
+                    {
+                        return ParsedArguments.Fail("--pad-script needs a file path");
+                    }
+
+                    options = options with { PadScriptPath = script };
+                    break;
                 case "--frame-seconds":
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
                         || !float.IsFinite(seconds) || seconds <= 0f || seconds > 1f)
@@ -204,6 +214,11 @@ public static class OptionParser
             if (options.ScreenshotPath is not null)
             {
                 return ParsedArguments.Fail("--screenshot and --screenshot-dir cannot be used together");
+            }
+
+            if (options.PadScriptPath is not null)
+            {
+                return ParsedArguments.Fail("--pad-script plays one run: use --smoke FRAMES --screenshot PATH with it");
             }
 
             options = options with { SmokeFrames = options.SmokeFrames ?? DefaultShotFrames };

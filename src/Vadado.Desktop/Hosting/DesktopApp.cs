@@ -76,10 +76,10 @@ public static class DesktopApp
         // The game is made on a worker while the window and its GL device open here; the window
         // waits for it before its first frame. Its drawing code is compiled meanwhile on another.
         DrawingWarmUp.Start();
-        var checkedContent = Task.Run(() => CheckedContent(options, loadContent));
+        var checkedContent = Task.Run(() => LaunchContent.Check(options, loadContent));
         var opening = Task.Run(() => DesktopAudioOutput.Create(log, options.Mute));
         var starting = Task.Run(async () => await checkedContent is { Refusal: null } content
-            ? Start(options, presets, content.Content, folders, log, await opening)
+            ? Start(options, presets, content, folders, log, await opening)
             : Unused(await opening));
         StartedGame? started = null;
         VadadoWindow? window = null;
@@ -101,7 +101,8 @@ public static class DesktopApp
                     return FailureExitCode;
                 }
 
-                // A scene that is not there stops the start before the window shows.
+                // A scene that is not there, or a pad script that cannot be read, stops the start before
+                // the window shows.
                 if (Refused(checkedContent, log))
                 {
                     return OptionParser.UsageExitCode;
@@ -152,17 +153,6 @@ public static class DesktopApp
         }
     }
 
-    /// <summary>The game's content, and why the launch cannot go on with it (a scene asked for
-    /// that the game does not have), or null.</summary>
-    private static (GameContent Content, string? Refusal) CheckedContent(LaunchOptions options, Func<GameContent> loadContent)
-    {
-        var content = loadContent();
-        var scene = options.Scene ?? content.Game.StartScene;
-        return content.Game.Scenes.Contains(scene)
-            ? (content, null)
-            : (content, $"no scene is named '{scene}' (scenes: {string.Join(", ", content.Game.Scenes.Names)})");
-    }
-
     /// <summary>Runs the window until it closes, raised when another copy is started and closed
     /// the normal way by Ctrl+C or a polite kill, so the store is saved.</summary>
     private static void Play(VadadoWindow window, string dataFolder, DiagnosticLog log)
@@ -194,7 +184,7 @@ public static class DesktopApp
     }
 
     /// <summary>True, with the reason told, when the launch asked for a scene the game lacks.</summary>
-    private static bool Refused(Task<(GameContent Content, string? Refusal)> checkedContent, DiagnosticLog log)
+    private static bool Refused(Task<LaunchContent> checkedContent, DiagnosticLog log)
     {
         if (checkedContent.GetAwaiter().GetResult().Refusal is not { } refusal)
         {
@@ -209,8 +199,9 @@ public static class DesktopApp
     /// <summary>On a worker: the fonts set loading, the sound device (opened beside the content)
     /// given its sounds, the engine made with its first screen (a preset's state, or the scene
     /// asked for), and that screen's pictures set decoding.</summary>
-    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, GameContent content, GameFolders folders, DiagnosticLog log, DesktopAudioOutput audio)
+    private static StartedGame Start(LaunchOptions options, IReadOnlyList<Preset> presets, LaunchContent launchContent, GameFolders folders, DiagnosticLog log, DesktopAudioOutput audio)
     {
+        var content = launchContent.Content;
         var fonts = GameFonts.Load(content);
         try
         {
@@ -243,7 +234,7 @@ public static class DesktopApp
                 shots = ShotPlan.Single(picture);
             }
 
-            var game = WindowGame.Prepare(engine, content, services, shots, fonts);
+            var game = WindowGame.Prepare(engine, content, services, shots, fonts, launchContent.PadScript);
             return new StartedGame(game, audio, launch, plain);
         }
         catch

@@ -64,14 +64,16 @@ public sealed class SmokeRun
     }
 
     /// <summary>Steps the engine one frame of the run's length, until the run's frames are played.</summary>
-    public void Step(Engine engine)
+    /// <param name="counted">False for a frame that is not one of the run's own (a pad script
+    /// still playing: the run's frames follow its end).</param>
+    public void Step(Engine engine, bool counted = true)
     {
         if (framesRun < frames)
         {
             engine.MakeCurrent();
             engine.Step(frameSeconds);
             services.Audio.Update(frameSeconds);
-            framesRun++;
+            framesRun += counted ? 1 : 0;
         }
         else if (++framesRun > frames + MostFramesUndrawn)
         {

@@ -135,7 +135,7 @@ public sealed class VadadoWindow : Microsoft.Xna.Framework.Game
         var inputSeen = smoke is not null;
         if (smoke is not null)
         {
-            smoke.Step(frames.Engine);
+            frames.PlaySmoke(smoke, surface);
         }
         else if (IsActive != wasActive)
         {

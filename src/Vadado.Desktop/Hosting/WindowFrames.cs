@@ -18,6 +18,9 @@ public sealed class WindowFrames(WindowGame game, WindowInput input, FrameSchedu
     private readonly PictureSupply pictures = new(game.Textures, game.Fonts, game.Services.Glyphs);
     private readonly DesktopServices services = game.Services;
 
+    /// <summary>Presses a virtual pad's buttons on a script, after each frame's input is read, or null.</summary>
+    private readonly PadScriptPlayer? padScript = game.PadScript is { } script ? PadScriptPlayer.Start(script, game.Services.Log.Write) : null;
+
     /// <summary>The engine the window plays; a smoke run of several presets moves on to the next one's.</summary>
     public Engine Engine { get; set; } = game.Engine;
 
@@ -54,6 +57,13 @@ public sealed class WindowFrames(WindowGame game, WindowInput input, FrameSchedu
         surface.Track();
         order.Collect(Engine);
         inputSeen = input.Update(Engine, order.Objects, surface.Letterbox);
+        if (padScript is { Done: false })
+        {
+            // A still screen would sleep between frames, and the script counts frames.
+            padScript.BeforeStep(Engine, input.RingedButton);
+            scheduler.Wake();
+        }
+
         if (input.FullscreenToggled)
         {
             surface.SetFullscreen(!surface.IsFullScreen, services.Log);
@@ -71,6 +81,21 @@ public sealed class WindowFrames(WindowGame game, WindowInput input, FrameSchedu
         }
 
         return goOn;
+    }
+
+    /// <summary>A smoke run's frame. While a pad script plays, the input is read as in a played
+    /// frame, less the mouse, which would press whatever it rests on; the run's own frames follow
+    /// the script's end.</summary>
+    public void PlaySmoke(SmokeRun smoke, WindowSurface surface)
+    {
+        if (padScript is { Done: false })
+        {
+            order.Collect(Engine);
+            input.Update(Engine, order.Objects, surface.Letterbox, readPointer: false);
+            padScript.BeforeStep(Engine, input.RingedButton);
+        }
+
+        smoke.Step(Engine, counted: padScript is not { Done: false });
     }
 
     /// <summary>After the frame's step: brings pictures in and has the scheduler decide whether

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
+using Vadado.Desktop.Input;
 using Vadado.Desktop.Rendering;
 using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
@@ -13,8 +14,9 @@ public sealed class WindowGame
 {
     private GraphicsDevice? device;
 
-    private WindowGame(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts)
+    private WindowGame(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts, PadScript? padScript)
     {
+        PadScript = padScript;
         Engine = engine;
         Services = services;
         Shots = shots;
@@ -48,13 +50,16 @@ public sealed class WindowGame
     /// <summary>The game's binding table, which the window's input goes through.</summary>
     public BindingTable Keymap { get; }
 
+    /// <summary>A testing aid: the presses a virtual pad plays in the window, or null.</summary>
+    public PadScript? PadScript { get; }
+
     /// <summary>The window's icon, decoded; null to keep the framework's.</summary>
     public ImageResult? Icon { get; }
 
     /// <summary>Sets the decoding of the pictures on the engine's screen going; the fonts were
     /// set loading when the content came.</summary>
-    public static WindowGame Prepare(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts) =>
-        new(engine, content, services, shots, fonts);
+    public static WindowGame Prepare(Engine engine, GameContent content, DesktopServices services, ShotPlan? shots, GameFonts fonts, PadScript? padScript = null) =>
+        new(engine, content, services, shots, fonts, padScript);
 
     /// <summary>Says what the run drew and lets the pictures and letters go, as the window closes.</summary>
     public void Close(LabelRenderer? labels)

@@ -49,7 +49,9 @@ public sealed class WindowInput(BindingTable bindings)
     public void Reset() => router.Reset();
 
     /// <summary>Reads this frame's input and presses what it presses; true when anything came in.</summary>
-    public bool Update(Engine engine, IReadOnlyList<GameObject> objects, Letterbox box)
+    /// <param name="readPointer">False to leave the mouse out (a pad-scripted smoke run, where it
+    /// would press whatever it rests on).</param>
+    public bool Update(Engine engine, IReadOnlyList<GameObject> objects, Letterbox box, bool readPointer = true)
     {
         var pad = GamePad.GetState(PlayerIndex.One);
         foreach (var (button, named) in DeviceNames.Pad)
@@ -67,9 +69,13 @@ public sealed class WindowInput(BindingTable bindings)
             }
         }
 
-        var mouse = Mouse.GetState();
+        var mouse = readPointer ? Mouse.GetState() : previousMouse;
         var inputSeen = mouse != previousMouse || pad != previousPad;
-        Pointer(mouse, box);
+        if (readPointer)
+        {
+            Pointer(mouse, box);
+        }
+
         previousPad = pad;
         previousMouse = mouse;
         inputSeen |= router.HasPending;

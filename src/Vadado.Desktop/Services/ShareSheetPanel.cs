@@ -1,4 +1,5 @@
 using Vadado.Desktop.Rendering;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
 using Vadado.Platform.UI;
@@ -41,7 +42,7 @@ public sealed class ShareSheetPanel(DesktopSprites sprites, DiagnosticLog log) :
         var status = PanelKit.Text(panel, "Status", new RectF(0, textTop + 270, 620, 40), "", 26, PanelKit.Soft);
         PanelKit.Button(panel, "CopyButton", new RectF(70, textTop + 320, 230, 96), "btn_mint", "コピー", () =>
             status.Text = Clipboard.SetText(text) ? "コピーしました" : "コピーできませんでした");
-        PanelKit.Button(panel, "CloseButton", new RectF(320, textTop + 320, 230, 96), "btn_cream", "とじる", root.Destroy, shortcut: "Escape");
+        PanelKit.Button(panel, "CloseButton", new RectF(320, textTop + 320, 230, 96), "btn_cream", "とじる", root.Destroy, shortcut: InputState.Cancel);
         PanelKit.Text(panel, "Notice", new RectF(0, textTop + 425, 620, 40), "ゲームの中のシェア画面です。どこにも投稿されません。", 20, PanelKit.Soft);
     }
 }

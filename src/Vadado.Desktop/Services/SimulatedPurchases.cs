@@ -1,3 +1,4 @@
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Services;
 
@@ -37,7 +38,7 @@ public sealed class SimulatedPurchases(DiagnosticLog log) : IPurchases
         {
             clock.Close();
             Fail(productId);
-        }, shortcut: "Escape");
+        }, shortcut: InputState.Cancel);
     }
 
     private void Fail(string productId)

@@ -140,6 +140,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Presses and lets go of one key.</summary>
     public void Key(Key key) => input.Key(Engine, key);
 
+    /// <summary>Presses and lets go of one gamepad button.</summary>
+    public void Pad(PadButton button) => input.Pad(Engine, button);
+
     /// <summary>Holds the action's first input down, or lets it go (Ctrl for skipping).</summary>
     public void Hold(string action, bool held) => input.Hold(Engine, action, held);
 

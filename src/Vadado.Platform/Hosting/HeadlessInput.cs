@@ -62,6 +62,13 @@ internal sealed class HeadlessInput(BindingTable bindings)
         Route(engine);
     }
 
+    public void Pad(Engine engine, PadButton button)
+    {
+        Router.PadDown(button);
+        Router.PadUp(button);
+        Route(engine);
+    }
+
     public void Hold(Engine engine, string action, bool held)
     {
         Press(FirstRow(action), held);

@@ -1,5 +1,6 @@
 using Vadado.Desktop.Services;
 using Vadado.Desktop.Services.Ads;
+using Vadado.Platform.Input;
 using Vadado.Platform.Services;
 using Vadado.Platform.Services.Ads;
 using Vadado.Platform.UI;
@@ -154,6 +155,45 @@ public sealed class AdPanelTests : IDisposable
         stage.PressAt(20, 640);
         stage.PressAt(700, 1270);
 
+        Assert.Equal(0, stage.UnderPresses);
+    }
+
+    /// <summary>A pad player has no Esc: the pad's Back closes what Esc closes.</summary>
+    [Theory]
+    [InlineData(SimulatedInterstitial.PanelName, false)]
+    [InlineData(SimulatedInterstitial.PanelName, true)]
+    [InlineData(SimulatedPurchases.PanelName, false)]
+    [InlineData(SimulatedPurchases.PanelName, true)]
+    public void Esc_and_the_pads_Back_close_a_panel(string panel, bool pad)
+    {
+        var purchases = new SimulatedPurchases(new DiagnosticLog());
+        var cancelled = new List<string>();
+        purchases.PurchaseFailed += (id, reason) => cancelled.Add($"{id} {reason}");
+        if (panel == SimulatedPurchases.PanelName)
+        {
+            purchases.Buy("hearts");
+        }
+        else
+        {
+            var ad = ads.CreateInterstitial("unit");
+            ad.Load(AdRequest.Plain);
+            ad.Show();
+            stage.Host.StepSeconds(SimulatedInterstitial.CloseDelaySeconds + 0.1f);
+        }
+
+        stage.Host.Step();
+        if (pad)
+        {
+            stage.Host.Pad(PadButton.Back);
+        }
+        else
+        {
+            stage.Host.Key(Key.Escape);
+        }
+
+        stage.Host.Step();
+        Assert.Null(stage.Host.Find(panel));
+        Assert.Equal(panel == SimulatedPurchases.PanelName ? ["hearts cancelled"] : [], cancelled);
         Assert.Equal(0, stage.UnderPresses);
     }
 

@@ -1,3 +1,4 @@
+using Vadado.Game.Shell;
 using Vadado.Platform.Hosting;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -6,14 +7,14 @@ using Vadado.Tests.Support;
 namespace Vadado.Tests.Desktop;
 
 /// <summary>A headless game of two scenes, each a full-screen button that counts its presses,
-/// for the desktop's ad and purchase panels to open over.</summary>
+/// for the desktop's ad and purchase panels to open over, with the game's binding table.</summary>
 public sealed class AdTestStage : IDisposable
 {
     private readonly TempFolder folder = new();
 
     public AdTestStage()
     {
-        var game = new SceneGame().Scene("A", Under).Scene("B", Under);
+        var game = new SceneGame { Keymap = Keymap.Table }.Scene("A", Under).Scene("B", Under);
         Host = new HeadlessHost(game, folder.Path);
         Host.LoadScene("A");
     }

@@ -38,6 +38,10 @@ public sealed class OptionParserTests
     [InlineData("--preset a --scene Quiz", LaunchCommand.Error)]
     [InlineData("--screenshot-dir shots", LaunchCommand.Error)]
     [InlineData("--preset a --screenshot-dir shots --screenshot a.png", LaunchCommand.Error)]
+    [InlineData("--pad-script play.txt", LaunchCommand.Run)]
+    [InlineData("--pad-script play.txt --preset ch1-p10 --smoke 5 --screenshot a.png", LaunchCommand.Run)]
+    [InlineData("--pad-script", LaunchCommand.Error)]
+    [InlineData("--pad-script play.txt --preset a,b --screenshot-dir shots", LaunchCommand.Error)]
     public void Commands(string line, LaunchCommand expected)
     {
         var parsed = OptionParser.Parse(Split(line));
@@ -49,7 +53,7 @@ public sealed class OptionParserTests
     [Fact]
     public void Values_are_read_into_the_options()
     {
-        var parsed = OptionParser.Parse(Split("--fullscreen --mute --scene Quiz --data-dir some/dir --smoke 12 --screenshot out/shot.png --frame-seconds 0.02"));
+        var parsed = OptionParser.Parse(Split("--fullscreen --mute --scene Quiz --data-dir some/dir --smoke 12 --screenshot out/shot.png --frame-seconds 0.02 --pad-script play.txt"));
 
         Assert.Equal(LaunchCommand.Run, parsed.Command);
         var o = parsed.Options;
@@ -60,6 +64,7 @@ public sealed class OptionParserTests
         Assert.Equal(12, o.SmokeFrames);
         Assert.Equal("out/shot.png", o.ScreenshotPath);
         Assert.Equal(0.02f, o.FrameSeconds);
+        Assert.Equal("play.txt", o.PadScriptPath);
     }
 
     [Fact]

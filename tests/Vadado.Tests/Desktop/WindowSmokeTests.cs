@@ -130,7 +130,7 @@ public sealed class WindowSmokeTests
     }
 
     /// <summary>xvfb-run when there is no display; skips where neither is found, except under CI.</summary>
-    private static string? DisplayOrSkip()
+    internal static string? DisplayOrSkip()
     {
         var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var xvfbRun = display ? null : FindOnPath("xvfb-run");
@@ -141,7 +141,7 @@ public sealed class WindowSmokeTests
     }
 
     /// <summary>The canvas-sized picture, which must hold more than a few flat colours.</summary>
-    private static ImageResult ReadNotBlank(string path)
+    internal static ImageResult ReadNotBlank(string path)
     {
         var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((720, 1280), (image.Width, image.Height));
@@ -272,7 +272,7 @@ public sealed class WindowSmokeTests
         return [dotnet, app];
     }
 
-    private static string ReadLog(string dataFolder)
+    internal static string ReadLog(string dataFolder)
     {
         var log = Path.Combine(dataFolder, "vadado.log");
         return File.Exists(log) ? File.ReadAllText(log) : "(no log)";

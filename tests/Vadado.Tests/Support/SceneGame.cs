@@ -1,5 +1,6 @@
 using Vadado.Platform.Audio;
 using Vadado.Platform.Hosting;
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.Text;
 using Vadado.Platform.UI;
@@ -24,6 +25,9 @@ public sealed class SceneGame : IGameDefinition
     public IClipLibrary Clips => content;
 
     public int Resets { get; private set; }
+
+    /// <summary>No bindings unless a test gives its own (the game's, for screens it opens over).</summary>
+    public BindingTable Keymap { get; init; } = BindingTable.Empty;
 
     public void ResetRunState() => Resets++;
 

@@ -1,3 +1,4 @@
+using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -28,7 +29,7 @@ internal static class HouseAd
     {
         var obj = root.CreateChild("AdClose", new RectF(610, 40, 80, 80));
         obj.Add(new Image { Sprite = obj.Engine.Sprites.Get("ad_close") });
-        var button = obj.Add(new Button { Shortcut = "Escape" });
+        var button = obj.Add(new Button { Shortcut = InputState.Cancel });
         return button.OnClick(onClick);
     }
 }

@@ -93,6 +93,33 @@ public sealed class KeyRoutingTests : IDisposable
         Assert.Equal([InputState.Jump, InputState.Cancel, ReaderButtons.Advance], Heard);
     }
 
+    [Theory]
+    [InlineData(PadButton.DPadLeft, "AnsButton1")]
+    [InlineData(PadButton.LeftShoulder, "AnsButton1")]
+    [InlineData(PadButton.DPadRight, "AnsButton2")]
+    [InlineData(PadButton.RightShoulder, "AnsButton2")]
+    public void The_d_pads_sides_and_the_shoulder_buttons_press_the_two_answers(PadButton button, string pressed)
+    {
+        stage.Tap(button);
+        Assert.Equal([pressed], Heard);
+    }
+
+    /// <summary>A pad player's mouse rests wherever it was left, often on a button.</summary>
+    [Fact]
+    public void The_d_pad_moves_the_focus_from_under_a_resting_pointer_and_B_presses_it()
+    {
+        stage.Frame(r => r.PointerMove(50, 50));
+        stage.Tap(PadButton.DPadDown);
+        stage.Frame();
+        Assert.Equal("AnsButton2", stage.Router.Ringed?.GameObject.Name);
+        stage.Tap(PadButton.DPadDown);
+        stage.Tap(PadButton.DPadUp);
+        stage.Frame();
+        stage.Tap(PadButton.B);
+
+        Assert.Equal(["AnsButton2"], Heard);
+    }
+
     [Fact]
     public void Ctrl_holds_skip_for_as_long_as_it_is_held()
     {

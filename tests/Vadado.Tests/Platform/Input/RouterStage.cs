@@ -76,6 +76,13 @@ internal sealed class RouterStage : IDisposable
         r.KeyUp(key);
     });
 
+    /// <summary>A pad button pressed and let go within one frame.</summary>
+    public void Tap(PadButton button) => Frame(r =>
+    {
+        r.PadDown(button);
+        r.PadUp(button);
+    });
+
     public void Dispose()
     {
         Host.Dispose();
