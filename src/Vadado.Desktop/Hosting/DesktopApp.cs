@@ -101,8 +101,8 @@ public static class DesktopApp
                     return FailureExitCode;
                 }
 
-                // A scene that is not there, or a pad script that cannot be read, stops the start before
-                // the window shows.
+                // A scene that is not there, or a pad script that cannot be read, stops the start
+                // before the window shows.
                 if (Refused(checkedContent, log))
                 {
                     return OptionParser.UsageExitCode;
@@ -183,7 +183,8 @@ public static class DesktopApp
         return true;
     }
 
-    /// <summary>True, with the reason told, when the launch asked for a scene the game lacks.</summary>
+    /// <summary>True, with the reason told, when the launch asked for a scene the game lacks or
+    /// gave a pad script that cannot be read.</summary>
     private static bool Refused(Task<LaunchContent> checkedContent, DiagnosticLog log)
     {
         if (checkedContent.GetAwaiter().GetResult().Refusal is not { } refusal)

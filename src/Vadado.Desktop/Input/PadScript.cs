@@ -102,6 +102,6 @@ public sealed class PadScript(IReadOnlyList<PadStep> steps)
                 : $"the binding table gives {action.Name} no pad button; those a pad presses: {string.Join(", ", padded)}");
         }
 
-        return new PadStep(line, text, PadStepKind.Press, action.Name, button, times);
+        return new PadStep(line, text, PadStepKind.Press, button, times);
     }
 }

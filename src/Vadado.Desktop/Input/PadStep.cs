@@ -6,4 +6,4 @@ namespace Vadado.Desktop.Input;
 /// table gives it. <see cref="Count"/> is the presses of a press, or the frames of a wait or an
 /// expectation; <see cref="Name"/> the button to focus, the scene to expect or the object whose
 /// label should read <see cref="Shows"/>.</summary>
-public sealed record PadStep(int Line, string Text, PadStepKind Kind, string? Action = null, PadButton? Button = null, int Count = 0, string? Name = null, string? Shows = null);
+public sealed record PadStep(int Line, string Text, PadStepKind Kind, PadButton? Button = null, int Count = 0, string? Name = null, string? Shows = null);
