@@ -10,21 +10,11 @@ namespace Vadado.Game.Story;
 /// <summary>The page scene of story chapter 2: the school by day (dark and stained in the horror
 /// reading), the senior's and the sister's portraits, close-ups and illustrations (all hidden
 /// until a page shows one), the text box, the page buttons, the choice of page 41 and the panels
-/// of the horror reading. The page player decides what of it a page shows. A page turn keeps the
+/// of the horror reading. The page's script decides what of it a page shows. A page turn keeps the
 /// scene's objects: <see cref="Again"/> sets what the builder would build differently for the new
 /// page.</summary>
 internal static class Chapter2Scene
 {
-    /// <summary>Clips of the player's numbered sources 0 to 20; 9 and 10 are never played.</summary>
-    private static readonly string[] PageSounds =
-    [
-        Clips.se_pon, Clips.se_wind, Clips.se_pon, Clips.se_phone, Clips.se_footsteps,
-        Clips.se_door, Clips.se_heartbeat, Clips.se_door, Clips.se_phone, Clips.se_pon,
-        Clips.se_pon, Clips.se_pon, Clips.se_glitch, Clips.se_heartbeat, Clips.se_heartbeat,
-        Clips.se_phone, Clips.se_phone, Clips.se_phone, Clips.se_heartbeat, Clips.se_glitch,
-        Clips.se_heartbeat,
-    ];
-
     private static readonly RectF PortraitRect = new(60, 40, 600, 900);
     // Two girls on one page stand side by side, each whole within the screen's width.
     private static readonly RectF LeftRect = new(-10, 310, 380, 570);
@@ -44,7 +34,8 @@ internal static class Chapter2Scene
 
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode2 { school = school, Backdrop = backdrop });
-        StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
+        StoryLook.AddPageSource(player.GameObject);
+        player.Cast.Add(school);
 
         Portraits(engine, player);
         CloseUps(engine, player);
@@ -59,26 +50,25 @@ internal static class Chapter2Scene
         var handlerObj = engine.CreateObject("NovelButtons");
         var fader = text.Add(new TextFader());
         var handler = handlerObj.Add(new YandereNovelGameSlect2 { TextFader = fader, PageText = player.qLabel });
+        player.Buttons = handler;
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
 
         var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
         var setting = StoryLook.IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
-        var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
-        player.Next = next;
+        var next = player.Cast.Add(StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next));
         handler.NextButton = next;
         ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: false);
 
-        Choices(engine, player, handler);
-        Panels(engine, handler);
+        var choices = Choices(engine, player);
+        Panels(engine, player, handler);
         Overlays(engine, player);
         Sounds(engine, player, horror);
         PageLook(engine, player);
 
-        GameObject?[] choices = [player.Btn1a, player.Btn1b, player.Btn2a, player.Btn2b];
         ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [fader],
-            [box, back, setting, next, .. choices.OfType<GameObject>()],
+            [box, back, setting, next, .. choices],
             menu.Novel2Setting)).PagePanels = [handler.a2!, handler.b2!, handler.b3!];
     }
 
@@ -105,6 +95,7 @@ internal static class Chapter2Scene
         player.FallMusic = KeptPage.Gone(player.FallMusic) ? HiddenPlayer<Sound>(engine, MusicName, FallClip(horror)) : player.FallMusic;
         player.FirstSound2 = KeptPage.Gone(player.FirstSound2) ? HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense) : player.FirstSound2;
         player.Sound2 = KeptPage.Gone(player.Sound2) ? HiddenPlayer<Sound>(engine, MusicName, LastClip(horror)) : player.Sound2;
+        CastMusic(player);
         PageLook(engine, player);
         return true;
     }
@@ -113,11 +104,12 @@ internal static class Chapter2Scene
     private static void PageLook(Engine engine, YndereNovelMode2 player)
     {
         var horror = YndereNovelMode2.HorrorTime;
-        var (sprite, tint) = BackdropOf(YndereNovelMode2.Index, horror);
+        var page = YndereNovelMode2.Book.Page(YndereNovelMode2.Index, horror);
+        var sprite = page.Background ?? "bg_black";
         SceneKit.ShowBackground(engine, player.Backdrop!, sprite, Look.Night);
         if (engine.Sprites.Get(sprite) is not null)
         {
-            player.Backdrop!.GetComponent<Image>()!.Color = tint;
+            player.Backdrop!.GetComponent<Image>()!.Color = page.Tint ?? Rgba.White;
         }
 
         player.school!.GetComponent<Image>()!.Color = horror ? Dim : Rgba.White;
@@ -133,67 +125,56 @@ internal static class Chapter2Scene
     private static void ClipOf(Engine engine, GameObject player, string clip) =>
         player.GetComponent<AudioSource>()!.Clip = engine.Clips.Get(clip);
 
-    /// <summary>What lies behind the pictures: the school's corridor, the way home, its classroom,
-    /// in their horror colours on the second reading.</summary>
-    private static (string Sprite, Rgba Tint) BackdropOf(int page, bool horror) => page switch
-    {
-        <= 8 => ("bg_school_outside", horror ? Dim : Rgba.White),
-        >= 25 and <= 31 => (horror ? "bg_home_night_horror" : "bg_park_evening", Rgba.White),
-        >= 32 and <= 43 => (horror ? "bg_school_classroom_horror" : "bg_school_classroom", Rgba.White),
-        >= 64 => ("bg_black", Rgba.White),
-        _ => (horror ? "bg_school_corridor_horror" : "bg_school_corridor", Rgba.White),
-    };
-
     private static void Portraits(Engine engine, YndereNovelMode2 player)
     {
-        GameObject Portrait(string name, RectF rect, string sprite) => SceneKit.Picture(engine, null, name, rect, sprite, active: false);
+        void Portrait(string name, RectF rect, string sprite) => player.Cast.Add(SceneKit.Picture(engine, null, name, rect, sprite, active: false));
 
-        player.Senpai1 = Portrait("Senpai1", PortraitRect, "senpai_normal");
-        player.Senpai3 = Portrait("Senpai3", PortraitRect, "senpai_smile");
-        player.Senpai32 = Portrait("Senpai32", PortraitRect, "senpai_smile_mouth");
-        player.Senpai4 = Portrait("Senpai4", PortraitRect, "senpai_open_mouth");
-        player.Senpai52 = Portrait("Senpai52", PortraitRect, "senpai_sad");
-        player.Senpai5 = Portrait("Senpai5", LeftRect, "senpai_normal");
-        player.Senpai5NoFade = Portrait("Senpai5NoFade", LeftRect, "senpai_sad_strong");
-        player.imoto72 = Portrait("imoto72", RightRect, "imouto_uniform_good_smile");
-        player.imoto7 = Portrait("imoto7", RightRect, "imouto_uniform_smile");
-        player.HorrorImoto72 = Portrait("HorrorImoto72", RightRect, "imouto_uniform_horror_smile");
-        player.HorrorImoto14 = Portrait("HorrorImoto14", RightRect, "imouto_uniform_horror_red");
-        player.NomalImoto7 = Portrait("NomalImoto7", PortraitRect, "imouto_uniform_normal");
-        player.NomalImoto72 = Portrait("NomalImoto72", PortraitRect, "imouto_uniform_sad");
-        player.Horrorharu16 = Portrait("Horrorharu16", RightRect, "imouto_uniform_horror_shadow");
+        Portrait("Senpai1", PortraitRect, "senpai_normal");
+        Portrait("Senpai3", PortraitRect, "senpai_smile");
+        Portrait("Senpai32", PortraitRect, "senpai_smile_mouth");
+        Portrait("Senpai4", PortraitRect, "senpai_open_mouth");
+        Portrait("Senpai52", PortraitRect, "senpai_sad");
+        Portrait("Senpai5", LeftRect, "senpai_normal");
+        Portrait("Senpai5NoFade", LeftRect, "senpai_sad_strong");
+        Portrait("imoto72", RightRect, "imouto_uniform_good_smile");
+        Portrait("imoto7", RightRect, "imouto_uniform_smile");
+        Portrait("HorrorImoto72", RightRect, "imouto_uniform_horror_smile");
+        Portrait("HorrorImoto14", RightRect, "imouto_uniform_horror_red");
+        Portrait("NomalImoto7", PortraitRect, "imouto_uniform_normal");
+        Portrait("NomalImoto72", PortraitRect, "imouto_uniform_sad");
+        Portrait("Horrorharu16", RightRect, "imouto_uniform_horror_shadow");
     }
 
     private static void CloseUps(Engine engine, YndereNovelMode2 player)
     {
-        GameObject CloseUp(string name, string sprite) => SceneKit.Picture(engine, null, name, StoryLook.CloseUpRect, sprite, active: false);
+        void CloseUp(string name, string sprite) => player.Cast.Add(SceneKit.Picture(engine, null, name, StoryLook.CloseUpRect, sprite, active: false));
 
-        player.Up11 = CloseUp("Up11", "senpai_closed_eyes");
-        player.Up12 = CloseUp("Up12", "senpai_sad");
-        player.Up14 = CloseUp("Up14", "senpai_sad_strong");
-        player.Up15 = CloseUp("Up15", "senpai_normal");
-        player.Up18 = CloseUp("Up18", "senpai_good_smile");
-        player.Up18NoFade = CloseUp("Up18NoFade", "senpai_good_smile");
+        CloseUp("Up11", "senpai_closed_eyes");
+        CloseUp("Up12", "senpai_sad");
+        CloseUp("Up14", "senpai_sad_strong");
+        CloseUp("Up15", "senpai_normal");
+        CloseUp("Up18", "senpai_good_smile");
+        CloseUp("Up18NoFade", "senpai_good_smile");
     }
 
     /// <summary>The pictures of the walk behind the school: a scene of its own with a figure in it.</summary>
     private static void Illustrations(Engine engine, YndereNovelMode2 player)
     {
-        GameObject Illustration(string name, string background, string figure, RectF rect, Rgba tint)
+        void Illustration(string name, string background, string figure, RectF rect, Rgba tint)
         {
             var obj = engine.CreateObject(name, rect: SceneKit.FullScreen, active: false);
             var picture = engine.Sprites.Get(background);
             obj.Add(new Image { Sprite = picture, Color = picture is null ? Look.Night : Rgba.White });
             var person = SceneKit.Picture(engine, obj, "Figure", rect, figure);
             person.GetComponent<Image>()!.Color = tint;
-            return obj;
+            player.Cast.Add(obj);
         }
 
         var faint = new Rgba(0xFF, 0xFF, 0xFF, 0x90);
-        player.Irasto11 = Illustration("Irasto11", "bg_school_corridor", "senpai_normal", new RectF(200, 360, 360, 540), Rgba.White);
-        player.Irasto12 = Illustration("Irasto12", "bg_school_corridor", "senpai_sad", new RectF(120, 240, 480, 720), Rgba.White);
-        player.Irasto13 = Illustration("Irasto13", "bg_school_corridor_horror", "imouto_uniform_horror_shadow", new RectF(300, 420, 220, 330), faint);
-        player.Irasto14 = Illustration("Irasto14", "bg_school_classroom_horror", "imouto_uniform_horror_shadow", new RectF(430, 300, 180, 270), faint);
+        Illustration("Irasto11", "bg_school_corridor", "senpai_normal", new RectF(200, 360, 360, 540), Rgba.White);
+        Illustration("Irasto12", "bg_school_corridor", "senpai_sad", new RectF(120, 240, 480, 720), Rgba.White);
+        Illustration("Irasto13", "bg_school_corridor_horror", "imouto_uniform_horror_shadow", new RectF(300, 420, 220, 330), faint);
+        Illustration("Irasto14", "bg_school_classroom_horror", "imouto_uniform_horror_shadow", new RectF(430, 300, 180, 270), faint);
     }
 
     private static void StoryFades(Engine engine)
@@ -212,23 +193,29 @@ internal static class Chapter2Scene
         horror.Add(new FadeHorror { fadeObj = horror, fadeTime = 6 });
     }
 
-    private static void Choices(Engine engine, YndereNovelMode2 player, YandereNovelGameSlect2 handler)
+    /// <summary>The choice buttons, with the words and the ways the page file gives them.</summary>
+    private static List<GameObject> Choices(Engine engine, YndereNovelMode2 player)
     {
-        GameObject Choice(string name, float y, string kit, string label, Action action, bool upper) =>
-            StoryLook.Choice(engine, name, new RectF(60, y, 600, 120), kit, label, action, upper);
+        var buttons = new List<GameObject>();
+        void Choice(string name, float y, string kit, bool upper)
+        {
+            var label = YndereNovelMode2.Book.Choice(name).Label;
+            buttons.Add(player.Cast.Add(StoryLook.Choice(engine, name, new RectF(60, y, 600, 120), kit, label, () => player.Choose(name), upper)));
+        }
 
         // The horror reading shows both pairs, its own above the other: made later, it is the pair
         // the number keys find first (they look from the top of the drawing down), and its upper
         // choice, highest on the screen, takes the focus.
-        player.Btn1a = Choice("Btn1a", 500, "btn_pink", "先輩と調べに行く", handler.Select1a, upper: true);
-        player.Btn1b = Choice("Btn1b", 660, "btn_sky", "やっぱりやめておく", handler.Select1b, upper: false);
-        player.Btn2a = Choice("Btn2a", 160, "btn_lavender", "うしろを振り返る", handler.Select2, upper: true);
-        player.Btn2b = Choice("Btn2b", 320, "btn_lavender", "教室の扉を開ける", handler.Select3, upper: false);
+        Choice("Btn1a", 500, "btn_pink", upper: true);
+        Choice("Btn1b", 660, "btn_sky", upper: false);
+        Choice("Btn2a", 160, "btn_lavender", upper: true);
+        Choice("Btn2b", 320, "btn_lavender", upper: false);
+        return buttons;
     }
 
     /// <summary>What the two choices of the horror reading open: a voice with the way back, and
     /// the door that leads on into the next chapter.</summary>
-    private static void Panels(Engine engine, YandereNovelGameSlect2 handler)
+    private static void Panels(Engine engine, YndereNovelMode2 player, YandereNovelGameSlect2 handler)
     {
         // Each panel covers the whole page, so nothing of the choices or the text shows through it.
         GameObject Panel(string name, string words)
@@ -248,14 +235,14 @@ internal static class Chapter2Scene
             return obj;
         }
 
-        handler.a2 = Panel("a2", "「どこへ行くの、お兄ちゃん」\nすぐうしろで、声がした。");
+        handler.a2 = player.Cast.Add(Panel("a2", "「どこへ行くの、お兄ちゃん」\nすぐうしろで、声がした。"));
         var back = SceneKit.Button(engine, null, "b2", new RectF(180, 340, 360, 110), "btn_cream", "もどる", handler.Return).GameObject;
         back.SetActive(false);
-        handler.b2 = back;
+        handler.b2 = player.Cast.Add(back);
 
         var door = Panel("b3", "扉の向こうで、だれかが\n俺の名前を呼んでいる。");
         SceneKit.Button(engine, door, "Btn3", new RectF(180, 340, 360, 110), "btn_pink", "扉の向こうへ", handler.Select4);
-        handler.b3 = door;
+        handler.b3 = player.Cast.Add(door);
 
         var loading = engine.CreateObject("nowLoad", rect: SceneKit.FullScreen, active: false);
         loading.Add(new Image { Color = Look.Night.WithAlpha(0.85f) });
@@ -270,29 +257,38 @@ internal static class Chapter2Scene
         var opening = engine.CreateObject("Fade1", rect: SceneKit.FullScreen, active: false);
         var cover = opening.Add(new Image { Color = Look.Night });
         opening.Add(new Fade2 { obj = cover });
-        player.Fade1 = opening;
+        player.Cast.Add(opening);
 
         var closing = engine.CreateObject("Fade2", rect: SceneKit.FullScreen, active: false);
         closing.Add(new Overlay { MaterialColor = Look.Night.WithAlpha(0f) });
         closing.Add(new FadeOut { fadeObj = closing, fadeTime = 2 });
-        player.Fade2 = closing;
+        player.Cast.Add(closing);
 
         var black = engine.CreateObject("Black", rect: SceneKit.FullScreen, active: false);
         black.Add(new Image { Color = Rgba.Black });
-        player.Black = black;
+        player.Cast.Add(black);
     }
 
     private static void Sounds(Engine engine, YndereNovelMode2 player, bool horror)
     {
         SchoolAir(engine);
 
-        player.SoundSchool = Hidden(engine, "SoundSchool", Clips.se_bell, MixerGroup.SE, loop: false);
-        player.HeartSound = Hidden(engine, "HeartSound", Clips.se_heartbeat, MixerGroup.SE, loop: true);
+        player.Cast.Add(Hidden(engine, "SoundSchool", Clips.se_bell, MixerGroup.SE, loop: false));
+        player.Cast.Add(Hidden(engine, "HeartSound", Clips.se_heartbeat, MixerGroup.SE, loop: true));
         // All three are the menu player's kind and carry its object name, so its fade finds
         // them and the score screen after the chapter removes the last one.
         player.FallMusic = HiddenPlayer<Sound>(engine, MusicName, FallClip(horror));
         player.FirstSound2 = HiddenPlayer<Sound>(engine, MusicName, Clips.bgm_tense);
         player.Sound2 = HiddenPlayer<Sound>(engine, MusicName, LastClip(horror));
+        CastMusic(player);
+    }
+
+    /// <summary>The music players carry the menu player's name; the page file names them by their part.</summary>
+    private static void CastMusic(YndereNovelMode2 player)
+    {
+        player.Cast.Add(nameof(player.FallMusic), player.FallMusic!);
+        player.Cast.Add(nameof(player.FirstSound2), player.FirstSound2!);
+        player.Cast.Add(nameof(player.Sound2), player.Sound2!);
     }
 
     /// <summary>The school's air is on every page; the player keeps the first copy until page 8.</summary>

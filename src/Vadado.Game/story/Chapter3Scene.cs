@@ -1,5 +1,6 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Pages;
 using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
@@ -10,21 +11,12 @@ namespace Vadado.Game.Story;
 /// <summary>The page scene of story chapter 3: the house by night (the boy's room, then the
 /// entrance hall, darkened while the sister's mood turns), the side pictures and illustrations
 /// of the two girls (hidden until a page shows one), the text box with the four parts' labels in
-/// one place, the page buttons, a small menu and the fades. The page player decides what of it a
+/// one place, the page buttons, a small menu and the fades. The page's script decides what of it a
 /// page shows. A page turn keeps the scene's objects: <see cref="Again"/> sets what the builder
 /// would build differently for the new page; the end title's page, a card of its own, is built
 /// anew, and so is the page after it.</summary>
 internal static class Chapter3Scene
 {
-    /// <summary>Clips of the player's numbered sources 0 to 15 (the page sounds).</summary>
-    private static readonly string[] PageSounds =
-    [
-        Clips.se_heartbeat, Clips.se_footsteps, Clips.se_phone, Clips.se_phone, Clips.se_footsteps,
-        Clips.se_bell, Clips.se_glitch, Clips.se_footsteps, Clips.se_door, Clips.se_heartbeat,
-        Clips.se_pon, Clips.se_heartbeat, Clips.se_pon, Clips.se_heartbeat, Clips.se_heartbeat,
-        Clips.se_glitch,
-    ];
-
     /// <summary>Centred and standing on the text box, its lower edge under the box.</summary>
     private static readonly RectF SideRect = new(120, 190, 480, 720);
     private static readonly RectF IllustrationRect = new(60, 40, 600, 900);
@@ -32,17 +24,16 @@ internal static class Chapter3Scene
 
     public static void Build(Engine engine)
     {
-        var backdrop = SceneKit.Background(engine, BackdropOf(YndereNovelMode3.CurrentPart), Look.Night);
+        var backdrop = SceneKit.Background(engine, BackdropOf(), Look.Night);
 
         var player = engine.CreateObject("NovelMode").Add(new YndereNovelMode3 { Backdrop = backdrop });
-        StoryLook.AddPageSounds(engine, player.GameObject, PageSounds);
+        StoryLook.AddPageSource(player.GameObject);
 
         Pictures(engine, player);
         var reader = ReaderLayer.PageArea(engine);
         var menuSettings = engine.CreateObject("Menu").Add(new GameStart());
 
-        var box = StoryLook.TextBox(engine, "BackText");
-        player.BackText = box;
+        var box = player.Cast.Add(StoryLook.TextBox(engine, "BackText"));
 
         // The four labels share the box; only the part being read has text, so only its
         // reveal runs and a reader's press is not spent on the empty ones.
@@ -69,8 +60,7 @@ internal static class Chapter3Scene
 
         var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
         var menuButton = SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32).GameObject;
-        var next = StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next);
-        player.Next = next;
+        var next = player.Cast.Add(StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next));
         handler.NextButton = next;
         ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: true);
 
@@ -86,7 +76,7 @@ internal static class Chapter3Scene
 
         Menu(engine, handler, reader, menuSettings.Novel3Setting);
         Overlays(engine, player);
-        Sounds(engine, player, part);
+        Sounds(engine, player);
 
         ReaderLayer.Finish(engine, reader, new ReaderParts(
             player, handler.Next, next, [.. labels.Select(l => l.Fader)],
@@ -106,7 +96,7 @@ internal static class Chapter3Scene
         }
 
         var part = YndereNovelMode3.CurrentPart;
-        SceneKit.ShowBackground(engine, backdrop, BackdropOf(part), Look.Night);
+        SceneKit.ShowBackground(engine, backdrop, BackdropOf(), Look.Night);
         ReadOnlySpan<JapaneseLabel?> labels = [player.qLabel, player.qLabel2, player.qLabel3, player.qLabel4];
         for (var i = 0; i < labels.Length; i++)
         {
@@ -114,7 +104,7 @@ internal static class Chapter3Scene
         }
 
         // A copy beside the playing music would only remove itself.
-        if (MusicOf(part) is { } clip && Sound.Instance is null)
+        if (Page.Music is { } clip && Sound.Instance is null)
         {
             SceneKit.Player<Sound>(engine, "Sound", clip, MixerGroup.BGM);
         }
@@ -124,12 +114,7 @@ internal static class Chapter3Scene
 
     private static bool ShowsEndTitle => YndereNovelMode3.CurrentPart == 4 && YndereNovelMode3.Index4 == YndereNovelMode3.EndTitlePage;
 
-    /// <summary>The tense music runs until the lights go out on part-2 page 1, which removes it; the
-    /// calm music of the talk that follows is removed on part-4 page 1.</summary>
-    private static string? MusicOf(int part) =>
-        part == 1 || (part == 2 && YndereNovelMode3.Index2 == 0) ? Clips.bgm_tense
-        : part == 3 || (part == 4 && YndereNovelMode3.Index4 == 0) ? Clips.bgm_calm
-        : null;
+    private static PageScript Page => YndereNovelMode3.Script;
 
     /// <summary>The end title as a card of its own over the morning: the box and its line give
     /// way to it.</summary>
@@ -147,36 +132,25 @@ internal static class Chapter3Scene
         card.CreateChild("RuleBottom", new RectF(60, 257, 440, 3)).Add(new Image { Color = Look.Pink });
     }
 
-    /// <summary>The boy's room by night, darkened from the sister's turn; the entrance hall from
-    /// the run downstairs, dark until the senior turns the lights back on; the school in spring for
-    /// the last pages.</summary>
-    private static string BackdropOf(int part) => part switch
-    {
-        1 when YndereNovelMode3.Index <= 3 => "bg_home_night",
-        1 => "bg_home_night_horror",
-        2 when YndereNovelMode3.Index2 <= 1 => "bg_home_night_horror",
-        2 or 3 => "bg_home_entrance_dark",
-        4 when YndereNovelMode3.Index4 == 0 => "bg_home_entrance_dark",
-        4 when YndereNovelMode3.Index4 is 3 or 4 => "bg_school_outside",
-        _ => "bg_home_entrance",
-    };
+    /// <summary>The page's background: the house by night, the school in spring for the last pages.</summary>
+    private static string BackdropOf() => Page.Background ?? "bg_black";
 
     private static void Pictures(Engine engine, YndereNovelMode3 player)
     {
-        GameObject Side(string name, string sprite) => SceneKit.Picture(engine, null, name, SideRect, sprite, active: false);
-        GameObject Illustration(string name, string sprite) => SceneKit.Picture(engine, null, name, IllustrationRect, sprite, active: false);
+        void Side(string name, string sprite) => player.Cast.Add(SceneKit.Picture(engine, null, name, SideRect, sprite, active: false));
+        void Illustration(string name, string sprite) => player.Cast.Add(SceneKit.Picture(engine, null, name, IllustrationRect, sprite, active: false));
 
-        player.Side211 = Side("Side211", "senpai_sad");
-        player.Side212 = Side("Side212", "imouto_horror_shadow");
-        player.Side213 = Side("Side213", "imouto_horror_smile");
-        player.Irasto21 = Illustration("Irasto21", "imouto_horror_shadow");
-        player.Irasto22 = Illustration("Irasto22", "imouto_horror_smile");
-        player.Irasto23 = Illustration("Irasto23", "imouto_horror_red");
-        player.Irasto24 = Illustration("Irasto24", "imouto_closed_eyes");
-        player.Irasto25 = Illustration("Irasto25", "senpai_smile");
-        player.Irasto27 = Illustration("Irasto27", "imouto_sad_strong");
-        player.Irasto28 = Illustration("Irasto28", "senpai_sad");
-        player.Up19 = SceneKit.Picture(engine, null, "Up19", StoryLook.CloseUpRect, "imouto_horror_red", active: false);
+        Side("Side211", "senpai_sad");
+        Side("Side212", "imouto_horror_shadow");
+        Side("Side213", "imouto_horror_smile");
+        Illustration("Irasto21", "imouto_horror_shadow");
+        Illustration("Irasto22", "imouto_horror_smile");
+        Illustration("Irasto23", "imouto_horror_red");
+        Illustration("Irasto24", "imouto_closed_eyes");
+        Illustration("Irasto25", "senpai_smile");
+        Illustration("Irasto27", "imouto_sad_strong");
+        Illustration("Irasto28", "senpai_sad");
+        player.Cast.Add(SceneKit.Picture(engine, null, "Up19", StoryLook.CloseUpRect, "imouto_horror_red", active: false));
     }
 
     /// <summary>The menu: a dimmed screen with the synopsis, a listen button and the close,
@@ -234,33 +208,34 @@ internal static class Chapter3Scene
         var opening = engine.CreateObject("Fade1", rect: SceneKit.FullScreen, active: false);
         var cover = opening.Add(new Image { Color = Look.Night });
         opening.Add(new Fade2 { obj = cover });
-        player.Fade1 = opening;
+        player.Cast.Add(opening);
 
         var black = engine.CreateObject("Black", rect: SceneKit.FullScreen, active: false);
         black.Add(new Image { Color = Rgba.Black });
-        player.Black = black;
+        player.Cast.Add(black);
 
         // Over everything: the white of the morning after, and the white the story closes into.
         var white = engine.CreateObject("FadeLast", rect: SceneKit.FullScreen);
         white.Add(new Overlay { MaterialColor = Rgba.White.WithAlpha(0f) });
         white.Add(new FadeLast { fadeObj = white, fadeTime = 3 });
+        player.Cast.Add(white);
     }
 
-    private static void Sounds(Engine engine, YndereNovelMode3 player, int part)
+    private static void Sounds(Engine engine, YndereNovelMode3 player)
     {
         var wind = engine.CreateObject("Sound1", active: false);
         wind.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wind), PlayOnAwake = true, Group = MixerGroup.SE });
-        player.Sound1 = wind;
+        player.Cast.Add(wind);
 
         var horror = engine.CreateObject("Sound2", active: false);
         horror.Add(new AudioSource { Clip = engine.Clips.Get(Clips.bgm_horror), Loop = true, PlayOnAwake = true, Group = MixerGroup.BGM });
-        player.Sound2 = horror;
+        player.Cast.Add(horror);
 
         var siren = engine.CreateObject("PatoCar", active: false);
         siren.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_siren), PlayOnAwake = true, Group = MixerGroup.SE });
-        player.PatoCar = siren;
+        player.Cast.Add(siren);
 
-        if (MusicOf(part) is { } clip)
+        if (Page.Music is { } clip)
         {
             SceneKit.Player<Sound>(engine, "Sound", clip, MixerGroup.BGM);
         }

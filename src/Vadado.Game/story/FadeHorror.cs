@@ -1,15 +1,14 @@
 namespace Vadado.Game.Story;
 
-/// <summary>Chapter two's white fade for the horror reading.</summary>
+/// <summary>Chapter two's white fade of the horror: it runs as the page's script names it.</summary>
 public class FadeHorror : StoryFade
 {
+    public const string Name = "HorrorFade";
+
     public int Index;
 
     protected override void Awake() => Index = YndereNovelMode2.Index;
 
     // The horror flag is read when the page starts, not copied at creation.
-    protected override string? Direction() =>
-        Index == 23 || (Index == 27 && YndereNovelMode2.HorrorTime) ? FadeOutRamp
-        : Index == 100 ? FadeIn
-        : null;
+    protected override string? Direction() => YndereNovelMode2.Book.Page(Index, YndereNovelMode2.HorrorTime).FadeOf(Name, longWay: false);
 }

@@ -1,19 +1,15 @@
+using Vadado.Game.Story.Pages;
+
 namespace Vadado.Game.Story;
 
-/// <summary>Chapter three's white fade.</summary>
+/// <summary>Chapter three's white fade: it runs as the page's script names it.</summary>
 public class FadeLast : StoryFade
 {
-    public int Index;
-    public int Index4;
+    public const string Name = "FadeLast";
 
-    protected override void Awake()
-    {
-        Index = YndereNovelMode3.Index;
-        Index4 = YndereNovelMode3.Index4;
-    }
+    private PageScript? page;
 
-    protected override string? Direction() =>
-        Index4 == 5 || Index == 100 ? FadeOutRamp
-        : Index4 == 1 ? FadeIn
-        : null;
+    protected override void Awake() => page = YndereNovelMode3.Script;
+
+    protected override string? Direction() => page?.FadeOf(Name, longWay: false);
 }

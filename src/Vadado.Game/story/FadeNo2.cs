@@ -1,8 +1,10 @@
 namespace Vadado.Game.Story;
 
-/// <summary>Chapter one's white fade.</summary>
+/// <summary>Chapter one's white fade: it runs as the page's script names it.</summary>
 public class FadeNo2 : StoryFade
 {
+    public const string Name = "WhiteFade";
+
     public int Index;
     public bool select;
 
@@ -12,8 +14,5 @@ public class FadeNo2 : StoryFade
         select = YandereNovelGameSlect.select;
     }
 
-    protected override string? Direction() =>
-        Index is 37 or 57 || (Index == 15 && !select) ? FadeOutRamp
-        : Index == 30 ? FadeIn
-        : null;
+    protected override string? Direction() => YndereNovelMode.Book.Page(Index).FadeOf(Name, select);
 }

@@ -1,8 +1,10 @@
 namespace Vadado.Game.Story;
 
-/// <summary>Chapter two's white fade.</summary>
+/// <summary>Chapter two's white fade: it runs as the page's script names it, in the reading read.</summary>
 public class FadeNo3 : StoryFade
 {
+    public const string Name = "WhiteFade";
+
     public int Index;
     public bool Horror;
 
@@ -12,8 +14,5 @@ public class FadeNo3 : StoryFade
         Horror = YndereNovelMode2.HorrorTime;
     }
 
-    protected override string? Direction() =>
-        Index is 2 or 13 or 27 or 42 or 44 || (Index == 32 && !Horror) ? FadeOutRamp
-        : Index is 4 or 23 or 24 or 39 or 61 ? FadeIn
-        : null;
+    protected override string? Direction() => YndereNovelMode2.Book.Page(Index, Horror).FadeOf(Name, longWay: false);
 }

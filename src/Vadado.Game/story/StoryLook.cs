@@ -7,7 +7,7 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Story;
 
 /// <summary>What the three chapter scenes share: the text box, the round page buttons, the
-/// close-up frame and the page player's numbered sounds.</summary>
+/// close-up frame and the page player's sound source.</summary>
 internal static class StoryLook
 {
     /// <summary>The text box across the lower screen.</summary>
@@ -34,14 +34,8 @@ internal static class StoryLook
         image.Color = panel is null ? new Rgba(0x1A, 0x14, 0x22, 0xE0) : Rgba.White;
     }
 
-    /// <summary>The page player's numbered sources, one clip each, in order.</summary>
-    public static void AddPageSounds(Engine engine, GameObject player, IEnumerable<string> clips)
-    {
-        foreach (var clip in clips)
-        {
-            player.Add(new AudioSource { Clip = engine.Clips.Get(clip), Group = MixerGroup.SE });
-        }
-    }
+    /// <summary>The source the page player plays a page's sounds on, each once.</summary>
+    public static void AddPageSource(GameObject player) => player.Add(new AudioSource { Group = MixerGroup.SE });
 
     /// <summary>A round kit button with an icon on it.</summary>
     public static GameObject IconButton(Engine engine, string name, RectF rect, string kit, string icon, Action onClick)

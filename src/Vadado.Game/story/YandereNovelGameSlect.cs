@@ -1,4 +1,3 @@
-using Vadado.Game.Shell;
 using Vadado.Game.Story.Reader;
 using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
@@ -6,7 +5,7 @@ using Vadado.Platform.Scenes;
 namespace Vadado.Game.Story;
 
 /// <summary>The buttons of story chapter 1: next (which first completes the text's reveal),
-/// back, auto on and off, and the four choices.</summary>
+/// back, and auto on and off.</summary>
 public class YandereNovelGameSlect : GameBehaviour
 {
     /// <summary>Auto mode as the buttons show it.</summary>
@@ -50,47 +49,7 @@ public class YandereNovelGameSlect : GameBehaviour
         Btn_OFFAuto1?.SetActive(true);
     }
 
-    public void Select1a() => Jump(15);
-
-    public void Select1b()
-    {
-        select = true;
-        Jump(13);
-    }
-
-    public void Select2a()
-    {
-        select = true;
-        Jump(43);
-    }
-
-    public void Select2b() => Jump(45);
-
-    public void Select3a()
-    {
-        select = true;
-        Jump(62);
-    }
-
-    public void Select3b() => Jump(64);
-
-    public void Select4a() => Jump(81);
-
-    public void Select4b()
-    {
-        select = true;
-        Jump(78);
-    }
-
-    protected override void Awake()
-    {
-        if (YndereNovelMode.Index is 16 or 46 or 65 or 82)
-        {
-            select = false;
-        }
-
-        Btn_OFFAuto1?.SetActive(A != 1);
-    }
+    protected override void Awake() => Btn_OFFAuto1?.SetActive(A != 1);
 
     protected override void Update()
     {
@@ -98,11 +57,5 @@ public class YandereNovelGameSlect : GameBehaviour
         {
             Next();
         }
-    }
-
-    private void Jump(int page)
-    {
-        YndereNovelMode.Index = page;
-        LoadScene(SceneNames.Yandere1);
     }
 }

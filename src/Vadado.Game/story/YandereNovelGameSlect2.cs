@@ -7,8 +7,8 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Story;
 
 /// <summary>The buttons of story chapter 2: next (which first completes the text's reveal), back,
-/// the choice on page 41 and the panels of the horror reading, one of which leads on into
-/// chapter 3.</summary>
+/// the answer to a refusal, and the panels of the horror reading's choices, one of which leads
+/// on into chapter 3.</summary>
 public class YandereNovelGameSlect2 : GameBehaviour
 {
     /// <summary>Panels the choices of the horror reading open (scene data).</summary>
@@ -20,9 +20,6 @@ public class YandereNovelGameSlect2 : GameBehaviour
 
     /// <summary>The page's text, where the refusal answers.</summary>
     public Label? PageText;
-
-    /// <summary>What the refusal says, so the press is seen as well as heard.</summary>
-    public const string RefusalLine = "……いや、先輩をひとりで行かせるわけにはいかない。";
 
     /// <summary>The next button, which the "Jump" key presses while it shows.</summary>
     public GameObject? NextButton;
@@ -40,27 +37,13 @@ public class YandereNovelGameSlect2 : GameBehaviour
 
     public void Back() => YndereNovelMode2.BackPage();
 
-    public void Select1a()
-    {
-        YndereNovelMode2.Index = 42;
-        LoadScene(SceneNames.Yandere2);
-    }
-
-    /// <summary>The refusal the story does not take: a sound and a line in the box, and the page stays.</summary>
-    public void Select1b()
+    /// <summary>A refusal the story does not take: a sound and a line in the box, and the page stays.</summary>
+    public void Refuse(string line)
     {
         var source = NumberedAudioSources()[Engine.Random.Range(0, 2)];
         source.PlayOneShot(source.Clip);
-        PageText?.Text = RefusalLine;
+        PageText?.Text = line;
     }
-
-    public void Select2()
-    {
-        a2?.SetActive(true);
-        b2?.SetActive(true);
-    }
-
-    public void Select3() => b3?.SetActive(true);
 
     public void Select4() => LoadScene(SceneNames.Yandere3);
 

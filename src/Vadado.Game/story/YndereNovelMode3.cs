@@ -1,6 +1,6 @@
 using Vadado.Game.Ads;
-using Vadado.Game.Audio;
 using Vadado.Game.Shell;
+using Vadado.Game.Story.Pages;
 using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -8,13 +8,13 @@ using Vadado.Platform.UI;
 namespace Vadado.Game.Story;
 
 /// <summary>
-/// The page player of story chapter 3, in four parts, each with its own page number, texts and
-/// label. Each page is a load of its scene, on the objects the pages before it showed. Parts 1
-/// and 2 turn by themselves after each page's delay (except part-1 pages 5 and 6, which wait for
-/// the reader); parts 3 and 4 wait for the next button. The closing page leaves for the credits
-/// after six seconds.
+/// Story chapter 3, in four parts, each with its own page number, texts and label. Each page is
+/// a load of its scene, on the objects the pages before it showed, set up by a
+/// <see cref="PagePlayer"/> from its script in chapter3.story: most pages of parts 1 and 2 turn
+/// by themselves, parts 3 and 4 wait for the next button, and the closing page leaves for the
+/// credits.
 /// </summary>
-public class YndereNovelMode3 : GameBehaviour, IStoryPage
+public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
 {
     public const int Part1End = 11;
     public const int PartEnd = 4;
@@ -25,11 +25,12 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
     public static int Index3 = 0;
     public static int Index4 = 0;
 
-    /// <summary>The pages of the four parts as bundled (text, speaker, face), read once.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<StoryPage>> PartPages = Chapter3Pages.LoadPages("story/chapter3.story");
+    /// <summary>The page file, read once.</summary>
+    public static readonly StoryBook Book = StoryBook.Load("story/chapter3.story");
 
-    /// <summary>The portraits each page's face header names, part by part, read once.</summary>
-    private static readonly string[][][] Faces = [.. PartPages.Select(part => part.Select(p => PageFaces.Names(p.Face)).ToArray())];
+    /// <summary>The pages of the four parts as the plate and the log see them (text, speaker, face).</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<StoryPage>> PartPages =
+        [.. Enumerable.Range(1, Book.PartCount).Select(part => (IReadOnlyList<StoryPage>)[.. Book.Pages(part).Select(p => p.AsStoryPage())])];
 
     /// <summary>The texts of the four parts as bundled.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<string>> PartTexts = [.. PartPages.Select(part => (IReadOnlyList<string>)[.. part.Select(p => p.Text)])];
@@ -40,22 +41,9 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
     public static List<string> QuestionList4 = [.. PartTexts[3]];
 
     public JapaneseLabel? qLabel, qLabel2, qLabel3, qLabel4;
-    public GameObject? BackText, Next, Fade1, Black, Backdrop;
-    public GameObject? Side211, Side212, Side213;
-    public GameObject? Irasto21, Irasto22, Irasto23, Irasto24, Irasto25, Irasto27, Irasto28;
-    public GameObject? Up19;
-    public GameObject? Sound1, Sound2, PatoCar;
+    public GameObject? Backdrop;
 
-    private readonly List<GameObject?> shown = [];
-
-    public float auto2, auto3, auto4, auto5, auto6, auto7, auto8, auto13;
-    public float timeNext;
-    public float timeNext2;
-
-    private float noDelay;
-    private List<Vadado.Platform.Audio.AudioSource>? sources;
-
-    public YndereNovelMode3() => SetTimers();
+    private PagePlayer? page;
 
     /// <summary>The scene was built with the end title's card.</summary>
     internal bool EndTitleBuilt { get; set; }
@@ -78,14 +66,16 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
     }
 
-    public bool IsChoice => false;
+    public PageCast Cast { get; } = new();
 
-    public bool IsTimed => CurrentPart switch
-    {
-        1 => Index is not (5 or 6),
-        2 => true,
-        _ => Index4 == ClosingPage,
-    };
+    public ISpriteLibrary Sprites => Engine.Sprites;
+
+    public bool IsChoice => Script.IsChoice;
+
+    public bool IsTimed => Script.TurnsByItself(auto: false);
+
+    /// <summary>The script of the page the chapter stands on.</summary>
+    internal static PageScript Script => Book.Page(CurrentPart, PageOf(CurrentPart));
 
     public bool TextComplete => StoryText.Complete(LabelOf(CurrentPart));
 
@@ -190,18 +180,6 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         }
     }
 
-    protected override void OnRewind()
-    {
-        SetTimers();
-        shown.Clear();
-    }
-
-    private void SetTimers()
-    {
-        (auto2, auto3, auto4, auto5, auto6, auto7, auto8, auto13) = (2f, 3f, 4f, 5f, 6f, 7f, 8f, 13f);
-        (timeNext, timeNext2, noDelay) = (1f, 6f, 0f);
-    }
-
     protected override void Awake()
     {
         var part = CurrentPart;
@@ -213,30 +191,8 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
             default: qLabel4!.Text = QuestionList4[Index4]; StoryText.ExpectNext(qLabel4, QuestionList4, Index4 + 1); break;
         }
 
-        if (part == 4)
-        {
-            if (Index4 == 0)
-            {
-                Sound.Fade();
-            }
-            else if (Index4 is 1 or ClosingPage)
-            {
-                Sound.DeleteInstance();
-            }
-            else if (Index4 == 2)
-            {
-                PatoCar?.SetActive(true);
-            }
-        }
-
-        ShowPage(part);
-        PageFaces.Apply(Engine.Sprites, Faces[part - 1][PageOf(part)], System.Runtime.InteropServices.CollectionsMarshal.AsSpan(shown));
-
-        if (SourceOf(part) is { } number)
-        {
-            var sources = this.sources ??= NumberedAudioSources();
-            sources[number].PlayOneShot(sources[number].Clip);
-        }
+        page = new PagePlayer(Script, this);
+        page.SetUp();
     }
 
     protected override void Update()
@@ -247,92 +203,25 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
             return;
         }
 
-        switch (CurrentPart)
-        {
-            case 1:
-                if (Index is 5 or 6)
-                {
-                    Next?.SetActive(true);
-                    return;
-                }
-
-                Next?.SetActive(false);
-                if (RunDown(ref DelayOf(1, Index)))
-                {
-                    Index++;
-                    LoadScene(SceneNames.Yandere3);
-                }
-
-                break;
-            case 2:
-                Next?.SetActive(false);
-                if (RunDown(ref DelayOf(2, Index2)))
-                {
-                    Index2++;
-                    LoadScene(SceneNames.Yandere3);
-                }
-
-                if (Index2 == 1 && RunDown(ref timeNext))
-                {
-                    Up19?.SetActive(false);
-                }
-
-                break;
-            case 4 when Index4 == ClosingPage:
-                if (RunDown(ref timeNext2))
-                {
-                    LoadScene(SceneNames.CreditIrasto);
-                }
-
-                break;
-        }
+        page?.Run(Engine.DeltaTime, auto: false, 1f);
     }
 
-    /// <summary>Lowers a timer by the frame time, not below 0; true once it is at 0.</summary>
-    private bool RunDown(ref float timer)
+    public void PlayOnce(string clip)
     {
-        timer = MathF.Max(timer - Engine.DeltaTime, 0f);
-        return timer <= 0f;
+        var source = GameObject.GetComponent<Vadado.Platform.Audio.AudioSource>();
+        source?.PlayOneShot(Engine.Clips.Get(clip));
     }
 
-    private void ShowPage(int part)
+    public void TurnOn() => NextPage();
+
+    /// <summary>Chapter 3 has no page that leads to another by number.</summary>
+    public void GoTo(int page)
     {
-        switch ((part, PageOf(part)))
-        {
-            case (1, 0):
-                Show(Fade1, Side213, Sound1);
-                break;
-            case (1, 1): Show(Side212); break;
-            case (1, 2): Show(Side211); break;
-            case (1, 3): Show(Side213); break;
-            case (1, 4):
-                Show(Fade1, Irasto21);
-                BackText?.SetActive(false);
-                break;
-            case (1, 5): Show(Irasto21); break;
-            case (1, 6) or (2, 0): Show(Irasto27); break;
-            case (1, 7) or (1, 9) or (2, 3) or (3, 2): Show(Irasto23); break;
-            case (1, 8) or (4, 0) or (4, 1): Show(Irasto24); break;
-            case (1, 10) or (3, 0) or (3, 3): Show(Irasto28); break;
-            case (2, 1):
-                Show(Irasto22, Up19);
-                Sound.DeleteInstance();
-                CallVibrate.Callvibrate();
-                break;
-            case (2, 2): Show(Irasto23, Sound2); break;
-            case (3, 1): Show(Irasto25); break;
-            case (4, ClosingPage): Show(Black); break;
-        }
     }
 
-    private void Show(params ReadOnlySpan<GameObject?> objects)
-    {
-        foreach (var obj in objects)
-        {
-            obj?.SetActive(true);
-            shown.Add(obj);
-        }
-    }
+    public void Leave(string scene, int? page) => LoadScene(scene);
+
+    public void Vibrate() => CallVibrate.Callvibrate();
 
     private static int PageOf(int part) => part switch
     {
@@ -341,43 +230,4 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage
         3 => Index3,
         _ => Index4,
     };
-
-    /// <summary>The numbered source a page plays once, if any.</summary>
-    public static int? SourceOf(int part) => (part, PageOf(part)) switch
-    {
-        (1, 0) => 0,
-        (1, 1) => 1,
-        (1, 2) => 2,
-        (1, 7) => 3,
-        (1, 8) => 14,
-        (1, 9) => 4,
-        (1, 10) => 5,
-        (2, 0) => 15,
-        (2, 1) => 6,
-        (2, 2) => 7,
-        (2, 3) => 8,
-        (3, 0) => 9,
-        (3, 1) => 10,
-        (3, 2) => 11,
-        (3, 3) => 12,
-        (4, 0) => 13,
-        _ => null,
-    };
-
-    private ref float DelayOf(int part, int page)
-    {
-        switch ((part, page))
-        {
-            case (1, 3): return ref auto2;
-            case (2, 1): return ref auto4;
-            case (1, 2) or (1, 4) or (1, 8) or (1, 9) or (2, 0): return ref auto5;
-            case (1, 10) or (2, 3): return ref auto6;
-            case (1, 1) or (2, 2): return ref auto7;
-            case (1, 7): return ref auto8;
-            case (1, 0): return ref auto13;
-            default:
-                noDelay = 0f;
-                return ref noDelay;
-        }
-    }
 }

@@ -60,7 +60,7 @@ public sealed class ReaderNavigationTests : ReaderTestBase
     {
         Open(2, 41);
         Press("Btn1b");
-        Assert.Equal((41, YandereNovelGameSlect2.RefusalLine), (Place(2), Host.TextOf("PageText")));
+        Assert.Equal((41, YndereNovelMode2.Book.Choice("Btn1b").StayLine), (Place(2), Host.TextOf("PageText")));
         Assert.True(Host.IsActive("Btn1a"));
     }
 
