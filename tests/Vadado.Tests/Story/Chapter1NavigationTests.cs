@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Game.Story;
 using Vadado.Platform.Input;
 
@@ -19,7 +20,7 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
         Open(page);
         Press(button);
         Assert.Equal((target, longBranch), (Page, YandereNovelGameSlect.select));
-        Assert.Equal((longBranch ? 0 : 1, longBranch ? 1 : 0), (OneShots(0), OneShots(1)));
+        Assert.Equal((longBranch ? 0 : 1, longBranch ? 1 : 0), (OneShots(Clips.se_pon), OneShots(Clips.se_heartbeat)));
     }
 
     [Fact]
@@ -29,11 +30,11 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
         Press("Btn1b");
         PressNextTwice();
         PressNextTwice();
-        Assert.Equal((15, true, 0), (Page, YandereNovelGameSlect.select, OneShots(0)));
+        Assert.Equal((15, true, 0), (Page, YandereNovelGameSlect.select, OneShots(Clips.se_pon)));
         PressNextTwice();
         Assert.Equal((16, false), (Page, YandereNovelGameSlect.select));
         Press("Back");
-        Assert.Equal((15, 1), (Page, OneShots(0)));
+        Assert.Equal((15, 1), (Page, OneShots(Clips.se_pon)));
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
         Press("Btn1a");
         Press("Back");
         Assert.Equal(14, Page);
-        Assert.Equal(1, OneShots(3));
+        Assert.Equal(1, OneShots(Clips.se_wrong));
     }
 
     [Fact]

@@ -94,14 +94,13 @@ public sealed class Chapter1PageTests : Chapter1TestBase
     }
 
     [Theory]
-    [InlineData(10, 2)]
-    [InlineData(46, 9)]
-    [InlineData(79, 19)]
-    public void A_page_plays_its_own_numbered_sound_once(int page, int source)
+    [InlineData(10, Clips.se_footsteps)]
+    [InlineData(46, Clips.se_glitch)]
+    [InlineData(79, Clips.se_wrong)]
+    public void A_page_plays_its_own_sound_once(int page, string clip)
     {
         Open(page);
-        Assert.Equal(1, OneShots(source));
-        Assert.Equal(1, Enumerable.Range(0, 20).Sum(OneShots));
+        Assert.Equal((1, 1), (OneShots(clip), OneShots()));
     }
 
     [Fact]

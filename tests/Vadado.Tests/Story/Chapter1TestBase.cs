@@ -1,6 +1,5 @@
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
-using Vadado.Platform.Audio;
 using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Story;
@@ -8,11 +7,14 @@ namespace Vadado.Tests.Story;
 /// <summary>Opens chapter 1 at a page and turns pages as a reader does.</summary>
 public abstract class Chapter1TestBase : GameTestBase
 {
+    private int soundsFrom;
+
     protected static int Page => YndereNovelMode.Index;
 
     protected void Open(int page)
     {
         YndereNovelMode.Index = page;
+        soundsFrom = Host.Audio.Events.Count;
         Host.LoadScene(SceneNames.Yandere1);
     }
 
@@ -30,5 +32,6 @@ public abstract class Chapter1TestBase : GameTestBase
         Press("Next");
     }
 
-    protected int OneShots(int source) => Host.Get("NovelMode").GetComponents<AudioSource>()[source].OneShotsPlayed;
+    /// <summary>The one-shots of the clip (of any, when null) the page player played since the last open.</summary>
+    protected int OneShots(string? clip = null) => PageSoundLog.OneShots(Host, soundsFrom, clip);
 }

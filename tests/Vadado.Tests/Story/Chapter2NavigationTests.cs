@@ -1,3 +1,4 @@
+using Vadado.Game.Audio;
 using Vadado.Game.Assets;
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
@@ -38,7 +39,7 @@ public sealed class Chapter2NavigationTests : Chapter2TestBase
         Assert.Equal((41, loads), (Page, Host.Engine.SceneLoads));
         Press("Btn1a");
         Assert.Equal((42, loads + 1), (Page, Host.Engine.SceneLoads));
-        Assert.Equal(1, OneShots(11));
+        Assert.Equal(1, OneShots(Clips.se_pon));
     }
 
     [Fact]

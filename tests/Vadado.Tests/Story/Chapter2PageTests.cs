@@ -91,17 +91,16 @@ public sealed class Chapter2PageTests : Chapter2TestBase
     }
 
     [Theory]
-    [InlineData(3, false, 0)]
-    [InlineData(20, false, 4)]
-    [InlineData(20, true, 19)]
-    [InlineData(23, true, 20)]
-    [InlineData(33, true, 8)]
-    [InlineData(60, false, 18)]
-    public void A_page_plays_its_own_numbered_sound_once(int page, bool horror, int source)
+    [InlineData(3, false, Clips.se_pon)]
+    [InlineData(20, false, Clips.se_footsteps)]
+    [InlineData(20, true, Clips.se_glitch)]
+    [InlineData(23, true, Clips.se_heartbeat)]
+    [InlineData(33, true, Clips.se_phone)]
+    [InlineData(60, false, Clips.se_heartbeat)]
+    public void A_page_plays_its_own_sound_once(int page, bool horror, string clip)
     {
         Open(page, horror);
-        Assert.Equal(1, OneShots(source));
-        Assert.Equal(1, Enumerable.Range(0, 21).Sum(OneShots));
+        Assert.Equal((1, 1), (OneShots(clip), OneShots()));
     }
 
     [Theory]
@@ -111,7 +110,7 @@ public sealed class Chapter2PageTests : Chapter2TestBase
     public void The_horror_reading_leaves_the_sounds_of_the_quiet_pages_out(int page)
     {
         Open(page, horror: true);
-        Assert.Equal(0, Enumerable.Range(0, 21).Sum(OneShots));
+        Assert.Equal(0, OneShots());
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
-using Vadado.Platform.Audio;
 using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Story;
@@ -9,12 +8,15 @@ namespace Vadado.Tests.Story;
 /// reader does.</summary>
 public abstract class Chapter2TestBase : GameTestBase
 {
+    private int soundsFrom;
+
     protected static int Page => YndereNovelMode2.Index;
 
     protected void Open(int page, bool horror = false)
     {
         YndereNovelMode2.HorrorTime = horror;
         YndereNovelMode2.Index = page;
+        soundsFrom = Host.Audio.Events.Count;
         Host.LoadScene(SceneNames.Yandere2);
     }
 
@@ -31,5 +33,6 @@ public abstract class Chapter2TestBase : GameTestBase
         Press("Next");
     }
 
-    protected int OneShots(int source) => Host.Get("NovelMode").GetComponents<AudioSource>()[source].OneShotsPlayed;
+    /// <summary>The one-shots of the clip (of any, when null) the page player played since the last open.</summary>
+    protected int OneShots(string? clip = null) => PageSoundLog.OneShots(Host, soundsFrom, clip);
 }

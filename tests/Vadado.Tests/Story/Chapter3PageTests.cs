@@ -72,7 +72,7 @@ public sealed class Chapter3PageTests : Chapter3TestBase
         Assert.Equal([1000], Host.Vibrator.Durations);
         Assert.Null(Sound.Instance);
         Assert.True(Host.IsActive("Up19") && Host.IsActive("Irasto22"));
-        Assert.Equal(1, OneShots(6));
+        Assert.Equal(1, OneShots(Clips.se_glitch));
         Host.StepSeconds(0.9f);
         Assert.True(Host.IsActive("Up19"));
         Host.StepSeconds(0.2f);
@@ -82,18 +82,17 @@ public sealed class Chapter3PageTests : Chapter3TestBase
     }
 
     [Theory]
-    [InlineData(1, 0, "Side213", 0)]
-    [InlineData(1, 8, "Irasto24", 14)]
-    [InlineData(2, 0, "Irasto27", 15)]
-    [InlineData(3, 1, "Irasto25", 10)]
-    [InlineData(4, 0, "Irasto24", 13)]
-    public void A_page_shows_its_picture_and_plays_its_sound_once(int part, int page, string picture, int source)
+    [InlineData(1, 0, "Side213", Clips.se_heartbeat)]
+    [InlineData(1, 8, "Irasto24", Clips.se_heartbeat)]
+    [InlineData(2, 0, "Irasto27", Clips.se_glitch)]
+    [InlineData(3, 1, "Irasto25", Clips.se_pon)]
+    [InlineData(4, 0, "Irasto24", Clips.se_heartbeat)]
+    public void A_page_shows_its_picture_and_plays_its_sound_once(int part, int page, string picture, string clip)
     {
         Open(part, page);
         Host.Step();
         Assert.True(Host.IsActive(picture));
-        Assert.Equal(1, OneShots(source));
-        Assert.Equal(1, Enumerable.Range(0, 16).Sum(OneShots));
+        Assert.Equal((1, 1), (OneShots(clip), OneShots()));
     }
 
     [Fact]

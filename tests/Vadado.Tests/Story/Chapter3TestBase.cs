@@ -1,6 +1,5 @@
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
-using Vadado.Platform.Audio;
 using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Story;
@@ -8,6 +7,8 @@ namespace Vadado.Tests.Story;
 /// <summary>Opens chapter 3 at a page of one of its parts and turns pages as a reader does.</summary>
 public abstract class Chapter3TestBase : GameTestBase
 {
+    private int soundsFrom;
+
     /// <summary>The four page numbers as the player holds them.</summary>
     protected static (int, int, int, int) Pages =>
         (YndereNovelMode3.Index, YndereNovelMode3.Index2, YndereNovelMode3.Index3, YndereNovelMode3.Index4);
@@ -19,6 +20,7 @@ public abstract class Chapter3TestBase : GameTestBase
         YndereNovelMode3.Index2 = part < 2 ? 0 : part == 2 ? page : YndereNovelMode3.PartEnd;
         YndereNovelMode3.Index3 = part < 3 ? 0 : part == 3 ? page : YndereNovelMode3.PartEnd;
         YndereNovelMode3.Index4 = part < 4 ? 0 : page;
+        soundsFrom = Host.Audio.Events.Count;
         Host.LoadScene(SceneNames.Yandere3);
     }
 
@@ -31,5 +33,6 @@ public abstract class Chapter3TestBase : GameTestBase
 
     protected static string Label(int part) => part == 1 ? "qLabel" : $"qLabel{part}";
 
-    protected int OneShots(int source) => Host.Get("NovelMode").GetComponents<AudioSource>()[source].OneShotsPlayed;
+    /// <summary>The one-shots of the clip (of any, when null) the page player played since the last open.</summary>
+    protected int OneShots(string? clip = null) => PageSoundLog.OneShots(Host, soundsFrom, clip);
 }

@@ -30,7 +30,7 @@ public sealed class SceneFadeTests : IDisposable
     [InlineData("Horror", 27, false, "")]
     [InlineData("Last4", 5, false, "FadeOut")]
     [InlineData("Last4", 1, false, "FadeIn")]
-    [InlineData("Last", 100, false, "FadeOut")]
+    [InlineData("Last4", 2, false, "")]
     public void A_story_page_decides_its_fade_from_the_story_state(string kind, int page, bool flag, string ramp)
     {
         var fade = Open<TimedFade>(kind switch
@@ -41,9 +41,7 @@ public sealed class SceneFadeTests : IDisposable
             ,
             "Horror" => () => { YndereNovelMode2.Index = page; YndereNovelMode2.HorrorTime = flag; return new FadeHorror(); }
             ,
-            "Last4" => () => { YndereNovelMode3.Index = 3; YndereNovelMode3.Index4 = page; return new FadeLast(); }
-            ,
-            _ => () => { YndereNovelMode3.Index = page; YndereNovelMode3.Index4 = 2; return new FadeLast(); }
+            _ => () => { YndereNovelMode3.SetLinearPage(YndereNovelMode3.Part1End + (2 * YndereNovelMode3.PartEnd) + page); return new FadeLast(); }
             ,
         });
         host!.Step();
