@@ -40,7 +40,7 @@ internal static class Chapter2Scene
         Portraits(engine, player);
         CloseUps(engine, player);
         Illustrations(engine, player);
-        StoryFades(engine);
+        StoryFades(engine, player);
         var reader = ReaderLayer.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
@@ -177,14 +177,14 @@ internal static class Chapter2Scene
         Illustration("Irasto14", "bg_school_classroom_horror", "imouto_uniform_horror_shadow", new RectF(430, 300, 180, 270), faint);
     }
 
-    private static void StoryFades(Engine engine)
+    private static void StoryFades(Engine engine, YndereNovelMode2 player)
     {
         // Between the pictures and the text box, so the words stay readable through the white.
         GameObject White(string name)
         {
             var obj = engine.CreateObject(name, rect: SceneKit.FullScreen);
             obj.Add(new Overlay { MaterialColor = Rgba.White.WithAlpha(0f) });
-            return obj;
+            return player.Cast.Add(obj);
         }
 
         var flash = White("WhiteFade");

@@ -125,9 +125,8 @@
 @show Nomal1
 @auto 12
 「返事は？」
-「……はい」
-うなずく俺に、妹はようやく
-少しだけ表情をゆるめた。▼
+……はい、とうなずく俺に、
+妹はようやく少しだけ表情をゆるめた。▼
 #page 21
 @speaker imouto
 @face imouto_open_mouth
@@ -144,7 +143,7 @@
 @auto 15
 「じゃあ、クレープでゆるしてあげる。
 駅前の新しいお店。お兄ちゃんのおごりね」
-「はいはい」と、俺は肩をすくめた。▼
+はいはい、と俺は肩をすくめた。▼
 #page 23
 @speaker imouto
 @face imouto_smile_mouth

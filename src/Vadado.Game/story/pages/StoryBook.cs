@@ -26,6 +26,9 @@ public sealed class StoryBook
 
     public int PartCount => first.Count;
 
+    /// <summary>The file gives some page a reading of its own for the horror reading.</summary>
+    public bool HasHorrorReading => !ReferenceEquals(first, horror);
+
     /// <summary>Every choice of the chapter, once each, in the order the file first offers them.</summary>
     public IReadOnlyList<PageChoice> Choices { get; }
 

@@ -69,6 +69,11 @@ internal static class StoryFileReader
             }
         }
 
+        if (parts.Count == 0)
+        {
+            parts.Add([]);
+        }
+
         foreach (var each in parts.SelectMany(p => p))
         {
             while (each.Text.Count > 0 && each.Text[^1].Length == 0)
