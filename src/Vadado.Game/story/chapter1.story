@@ -1,8 +1,9 @@
-# Story chapter 1: one page after each "#page N" line; \n breaks a line.
-# A page may open with "@speaker ID" (who speaks: imouto the little sister, senpai the
-# senior classmate, ore the narrator saying something aloud; narration has none) and
-# "@face SPRITE" (the portrait it shows, one sprite name per portrait, in the order the page
-# shows them). The face follows the words: tears or fear never get a smiling portrait.
+# Story chapter 1.
+# One page after each "#page N" line: its header lines ("@speaker", "@face", "@place", "@show",
+# "@timer", "@choice" and the rest, described in README.md beside this file), then its words.
+# The face follows the words: tears or fear never get a smiling portrait.
+# Pages 15, 30, 37 and 57 name a white fade that the chapter's scene does not have yet, so it
+# never runs (a known fault, kept for now).
 #page 0
 @place park
 @hour afternoon
@@ -533,6 +534,8 @@
 暗やみの中、スマホの明かりが妹の顔を照らしていた。
 「……佐藤さん、かあ」▼
 #page 85
+# The music fade reaches the menu's player only, so the night music plays on into the result
+# (a known fault, kept for now).
 @face imouto_good_smile
 @show Fade2 GoodSmile2
 @hide Next

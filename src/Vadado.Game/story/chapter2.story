@@ -1,8 +1,7 @@
-# Story chapter 2: one page after each "#page N" line; \n breaks a line.
-# A page may open with "@speaker ID" (who speaks: imouto the little sister, senpai the
-# senior classmate, ore the narrator saying something aloud; narration has none) and
-# "@face SPRITE" (the portrait it shows, one sprite name per portrait, in the order the page
-# shows them). The face follows the words: tears or fear never get a smiling portrait.
+# Story chapter 2, in two readings: the pages' "@horror" lines are the horror reading's.
+# One page after each "#page N" line: its header lines ("@speaker", "@face", "@place", "@show",
+# "@timer", "@choice" and the rest, described in README.md beside this file), then its words.
+# The face follows the words: tears or fear never get a smiling portrait.
 # At school the sister wears her uniform. The horror reading's own pictures of her keep their
 # look; it skips the words of pages 25 to 28, so pages 24 and 29 to 31 read on from either.
 #page 0

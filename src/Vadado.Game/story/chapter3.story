@@ -1,9 +1,7 @@
 # Story chapter 3, in four parts: "#part N" opens a part, whose pages count from "#page 0" again.
-# One page after each "#page N" line; each line below it is a line of the page.
-# A page may open with "@speaker ID" (who speaks: imouto the little sister, senpai the
-# senior classmate, ore the narrator saying something aloud; narration has none) and
-# "@face SPRITE" (the portrait it shows, one sprite name per portrait, in the order the page
-# shows them). The face follows the words: tears or fear never get a smiling portrait.
+# One page after each "#page N" line: its header lines ("@speaker", "@face", "@place", "@show",
+# "@timer", "@choice" and the rest, described in README.md beside this file), then its words.
+# The face follows the words: tears or fear never get a smiling portrait.
 # The stray marks in parts 1 and 2 are the glitch look of the sister's turn; keep them as they are.
 #part 1
 #page 0

@@ -1,5 +1,5 @@
-using Vadado.Game.Audio;
 using Vadado.Game.Assets;
+using Vadado.Game.Audio;
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
 using Vadado.Platform.Audio;
