@@ -12,7 +12,7 @@ namespace Vadado.Game.Story;
 /// its script in chapter1.story when the player is created, and the chapter turns it by changing
 /// <see cref="Index"/> and loading the scene again.
 /// </summary>
-public class YndereNovelMode : GameBehaviour, IStoryPage, IPageStage
+public class YndereNovelMode : StoryChapter, IStoryPage
 {
     public const int LastPage = 85;
 
@@ -40,15 +40,9 @@ public class YndereNovelMode : GameBehaviour, IStoryPage, IPageStage
     /// <summary>The night's music, heard from page 49 on, once the menu music is gone.</summary>
     public GameObject? NightMusic;
 
-    private PagePlayer? page;
-
     public int Chapter => 1;
 
     public int PageId => Index;
-
-    public PageCast Cast { get; } = new();
-
-    public ISpriteLibrary Sprites => Engine.Sprites;
 
     public StoryPage Shown => StoryText.Shown(Pages, Index, QuestionList[Index], IsChoice);
 
@@ -56,15 +50,15 @@ public class YndereNovelMode : GameBehaviour, IStoryPage, IPageStage
 
     public bool IsTimed => Script.TurnsByItself(Auto == 1);
 
-    public bool TextComplete => StoryText.Complete(qLabel);
+    public override bool TextComplete => StoryText.Complete(qLabel);
 
-    public bool LongWay
+    public override bool LongWay
     {
         get => YandereNovelGameSlect.select;
         set => YandereNovelGameSlect.select = value;
     }
 
-    public (GameObject Player, string Clip)? OwnMusic =>
+    public override (GameObject Player, string Clip)? OwnMusic =>
         NightMusic?.GetComponent<Vadado.Platform.Audio.AudioSource>()?.Clip is { } clip ? (NightMusic, clip.Name) : null;
 
     /// <summary>The script of the page the chapter stands on.</summary>
@@ -106,57 +100,41 @@ public class YndereNovelMode : GameBehaviour, IStoryPage, IPageStage
         }
     }
 
-    /// <summary>A press of the choice on the named button.</summary>
-    public void Choose(string button) => page?.Choose(button);
-
     protected override void Awake()
     {
         qLabel!.Text = QuestionList[Index];
         StoryText.ExpectNext(qLabel, QuestionList, Index + 1);
-        page = new PagePlayer(Book.Page(Index), this);
+        Page = new PagePlayer(Book.Page(Index), this);
         if (IsChoice)
         {
             // The choice stays with the line that asks it, not an empty box.
             qLabel.Text = Shown.Text;
         }
 
-        page.SetUp();
+        Page.SetUp();
     }
 
-    protected override void Update()
-    {
-        // A timed page counts only once its text is all there, and not while a panel holds it.
-        if (ReaderState.Blocked || !TextComplete)
-        {
-            return;
-        }
+    protected override bool AutoTurns => Auto == 1;
 
-        page?.Run(Engine.DeltaTime, Auto == 1, ReaderSettings.AutoScaleOf(Store));
-    }
+    protected override float AutoScale => ReaderSettings.AutoScaleOf(Store);
 
-    public void PlayOnce(string clip)
-    {
-        var source = GameObject.GetComponent<Vadado.Platform.Audio.AudioSource>();
-        source?.PlayOneShot(Engine.Clips.Get(clip));
-    }
-
-    public void TurnOn()
+    public override void TurnOn()
     {
         Index++;
         LoadScene(SceneNames.Yandere1);
     }
 
-    public void GoTo(int page)
+    public override void GoTo(int page)
     {
         Index = page;
         LoadScene(SceneNames.Yandere1);
     }
 
-    public void Leave(string scene, int? page)
+    public override void Leave(string scene, int? page)
     {
         Index = page ?? Index;
         LoadScene(scene);
     }
 
-    public void Become(int page) => Index = page;
+    public override void Become(int page) => Index = page;
 }

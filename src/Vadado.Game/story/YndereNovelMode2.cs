@@ -12,7 +12,7 @@ namespace Vadado.Game.Story;
 /// chapter2.story. Once the page that says so has been shown the chapter reads as its horror
 /// reading for the rest of the run: the pages' "@horror" lines in place of their own.
 /// </summary>
-public class YndereNovelMode2 : GameBehaviour, IStoryPage, IPageStage
+public class YndereNovelMode2 : StoryChapter, IStoryPage
 {
     public const int LastPage = 65;
 
@@ -47,16 +47,10 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage, IPageStage
 
     private int shownPage;
     private bool horrorShown;
-    private PagePlayer? page;
-
     public int Chapter => 2;
 
     /// <summary>The horror reading's pages are marked apart from the first reading's.</summary>
     public int PageId => shownPage + (horrorShown ? LastPage + 1 : 0);
-
-    public PageCast Cast { get; } = new();
-
-    public ISpriteLibrary Sprites => Engine.Sprites;
 
     public StoryPage Shown => StoryText.Shown(horrorShown ? HorrorPages : Pages, shownPage, qLabel?.Text ?? "", IsChoice);
 
@@ -64,7 +58,7 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage, IPageStage
 
     public bool IsTimed => Script.TurnsByItself(auto: false);
 
-    public bool TextComplete => StoryText.Complete(qLabel);
+    public override bool TextComplete => StoryText.Complete(qLabel);
 
     /// <summary>The script of the page the chapter stands on, in the reading it is read in.</summary>
     private static PageScript Script => Book.Page(Index, HorrorTime);
@@ -89,9 +83,6 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage, IPageStage
         }
     }
 
-    /// <summary>A press of the choice on the named button.</summary>
-    public void Choose(string button) => page?.Choose(button);
-
     protected override void Awake()
     {
         var script = Script;
@@ -99,56 +90,39 @@ public class YndereNovelMode2 : GameBehaviour, IStoryPage, IPageStage
         StoryText.ExpectNext(qLabel, QuestionList, Index + 1);
         shownPage = Index;
         horrorShown = HorrorTime;
-        page = new PagePlayer(script, this);
+        Page = new PagePlayer(script, this);
         if (script.IsChoice)
         {
             // The choice stays with the line that asks it, not an empty box.
             qLabel.Text = Shown.Text;
         }
 
-        page.SetUp();
+        Page.SetUp();
     }
 
-    protected override void Update()
-    {
-        // A timed page counts only once its text is all there, and not while a panel holds it.
-        if (ReaderState.Blocked || !TextComplete)
-        {
-            return;
-        }
-
-        page?.Run(Engine.DeltaTime, auto: false, 1f);
-    }
-
-    public void PlayOnce(string clip)
-    {
-        var source = GameObject.GetComponent<Vadado.Platform.Audio.AudioSource>();
-        source?.PlayOneShot(Engine.Clips.Get(clip));
-    }
-
-    public void TurnOn()
+    public override void TurnOn()
     {
         Index++;
         LoadScene(SceneNames.Yandere2);
     }
 
-    public void GoTo(int page)
+    public override void GoTo(int page)
     {
         Index = page;
         LoadScene(SceneNames.Yandere2);
     }
 
-    public void Leave(string scene, int? page)
+    public override void Leave(string scene, int? page)
     {
         Index = page ?? Index;
         LoadScene(scene);
     }
 
-    public void Become(int page) => Index = page;
+    public override void Become(int page) => Index = page;
 
-    public void Stay(string line) => Buttons?.Refuse(line);
+    public override void Stay(string line) => Buttons?.Refuse(line);
 
-    public void UnlockHorror()
+    public override void UnlockHorror()
     {
         HorrorTime = true;
 

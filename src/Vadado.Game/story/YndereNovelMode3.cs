@@ -14,7 +14,7 @@ namespace Vadado.Game.Story;
 /// by themselves, parts 3 and 4 wait for the next button, and the closing page leaves for the
 /// credits.
 /// </summary>
-public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
+public class YndereNovelMode3 : StoryChapter, IStoryPage
 {
     public const int Part1End = 11;
     public const int PartEnd = 4;
@@ -43,8 +43,6 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
     public JapaneseLabel? qLabel, qLabel2, qLabel3, qLabel4;
     public GameObject? Backdrop;
 
-    private PagePlayer? page;
-
     /// <summary>The scene was built with the end title's card.</summary>
     internal bool EndTitleBuilt { get; set; }
 
@@ -66,10 +64,6 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
         }
     }
 
-    public PageCast Cast { get; } = new();
-
-    public ISpriteLibrary Sprites => Engine.Sprites;
-
     public bool IsChoice => Script.IsChoice;
 
     public bool IsTimed => Script.TurnsByItself(auto: false);
@@ -77,7 +71,7 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
     /// <summary>The script of the page the chapter stands on.</summary>
     internal static PageScript Script => Book.Page(CurrentPart, PageOf(CurrentPart));
 
-    public bool TextComplete => StoryText.Complete(LabelOf(CurrentPart));
+    public override bool TextComplete => StoryText.Complete(LabelOf(CurrentPart));
 
     public void Turn() => NextPage();
 
@@ -191,37 +185,20 @@ public class YndereNovelMode3 : GameBehaviour, IStoryPage, IPageStage
             default: qLabel4!.Text = QuestionList4[Index4]; StoryText.ExpectNext(qLabel4, QuestionList4, Index4 + 1); break;
         }
 
-        page = new PagePlayer(Script, this);
-        page.SetUp();
+        Page = new PagePlayer(Script, this);
+        Page.SetUp();
     }
 
-    protected override void Update()
-    {
-        // A timed page counts only once its text is all there, and not while a panel holds it.
-        if (ReaderState.Blocked || !TextComplete)
-        {
-            return;
-        }
-
-        page?.Run(Engine.DeltaTime, auto: false, 1f);
-    }
-
-    public void PlayOnce(string clip)
-    {
-        var source = GameObject.GetComponent<Vadado.Platform.Audio.AudioSource>();
-        source?.PlayOneShot(Engine.Clips.Get(clip));
-    }
-
-    public void TurnOn() => NextPage();
+    public override void TurnOn() => NextPage();
 
     /// <summary>Chapter 3 has no page that leads to another by number.</summary>
-    public void GoTo(int page)
+    public override void GoTo(int page)
     {
     }
 
-    public void Leave(string scene, int? page) => LoadScene(scene);
+    public override void Leave(string scene, int? page) => LoadScene(scene);
 
-    public void Vibrate() => CallVibrate.Callvibrate();
+    public override void Vibrate() => CallVibrate.Callvibrate();
 
     private static int PageOf(int part) => part switch
     {
