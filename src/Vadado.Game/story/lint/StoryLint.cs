@@ -20,7 +20,7 @@ public static class StoryLint
             findings.AddRange(Reading(book, world, horror: true).Where(f => !first.Contains((f.Kind, f.Part, f.Page, f.Message))));
         }
 
-        findings.AddRange(Unreachable(book));
+        findings.AddRange(PageWays.Unreachable(book));
         return findings;
     }
 
@@ -42,8 +42,8 @@ public static class StoryLint
                     Find(LintKind.TimerOnChoice, "waits for a choice but turns by itself on a timer too");
                 }
 
-                Speech(page, world, Find);
-                Place(page, world, Find);
+                SpeechCheck.Check(page, world, Find);
+                PlaceCheck.Check(page, world, Find);
             }
         }
 
@@ -114,141 +114,6 @@ public static class StoryLint
             {
                 find(LintKind.TargetOutOfRange, $"{what} leads to page {number}, and the pages are 0 to {count - 1}");
             }
-        }
-    }
-
-    /// <summary>Who speaks under the plate: a reply right after a line, a line the narration gives
-    /// to someone else, or narration that only reports someone's words.</summary>
-    private static void Speech(PageScript page, LintWorld world, Action<LintKind, string> find)
-    {
-        var quotes = SpokenLines.Read(page.Text);
-        if (page.Speaker is not { } speaker)
-        {
-            if (quotes.Any(q => q.Spoken) && page.Show.Any(n => world.Cast.GetValueOrDefault(n)?.IsPortrait == true))
-            {
-                find(LintKind.PortraitWithoutSpeaker, "shows a portrait while someone speaks, but names no speaker");
-            }
-
-            return;
-        }
-
-        for (var i = 1; i < quotes.Count; i++)
-        {
-            var (before, now) = (quotes[i - 1], quotes[i]);
-            if (before.Spoken && now.Spoken && !before.NarrationAfter && now.StartLine == before.EndLine + 1)
-            {
-                find(LintKind.TwoSpeakersOnePlate, $"{now.Words} answers {before.Words} under one plate");
-            }
-        }
-
-        foreach (var quote in quotes.Where(q => q.SaidBy is { } by && by != speaker))
-        {
-            find(LintKind.TwoSpeakersOnePlate, $"{quote.Words} is {quote.SaidBy}'s, under {speaker}'s plate");
-        }
-
-        if (quotes.Count > 0 && quotes.All(q => !q.Spoken))
-        {
-            find(LintKind.TwoSpeakersOnePlate, $"narration reports {quotes[0].Words} under {speaker}'s plate; narration takes no plate");
-        }
-    }
-
-    /// <summary>The picture the page shows at the back: its background, or the scenery of an
-    /// illustration it shows over it; a cover shows nothing to check.</summary>
-    private static void Place(PageScript page, LintWorld world, Action<LintKind, string> find)
-    {
-        if (page.Place is not { } place || page.Hour is not { } hour)
-        {
-            find(LintKind.PlaceMismatch, "names no place or no hour, and no page before it does");
-            return;
-        }
-
-        var picture = page.Background;
-        foreach (var member in page.Show.Select(n => world.Cast.GetValueOrDefault(n)).OfType<CastMember>())
-        {
-            if (member.Covers)
-            {
-                return;
-            }
-
-            picture = member.Scenery ?? picture;
-        }
-
-        if (picture is null)
-        {
-            find(LintKind.PlaceMismatch, "shows no background picture");
-        }
-        else if (!world.IsPicture(picture))
-        {
-            // Named already as an unknown picture.
-        }
-        else if (!PlacePictures.Pictures.TryGetValue(picture, out var shows))
-        {
-            find(LintKind.PlaceMismatch, $"no place or hour is known for the picture '{picture}'");
-        }
-        else if (!shows.Places.Contains(place) || !shows.Hours.Contains(hour))
-        {
-            var hours = shows.Hours.SetEquals(PlacePictures.Hours) ? "at any hour" : "in the " + string.Join('/', shows.Hours);
-            find(LintKind.PlaceMismatch, $"plays at {place} in the {hour}, but '{picture}' shows {string.Join('/', shows.Places)} {hours}");
-        }
-    }
-
-    /// <summary>Pages no reading reaches from the first page, by ▶, a choice, a timer or auto mode.</summary>
-    private static IEnumerable<LintFinding> Unreachable(StoryBook book)
-    {
-        var reached = new HashSet<(int Part, int Page)>();
-        foreach (var horror in book.HasHorrorReading ? new[] { false, true } : [false])
-        {
-            var waiting = new Stack<(int Part, int Page)>([(1, 0)]);
-            var seen = new HashSet<(int, int)>();
-            while (waiting.TryPop(out var at))
-            {
-                if (at.Part > book.PartCount || at.Page >= book.Pages(at.Part).Count || !seen.Add(at))
-                {
-                    continue;
-                }
-
-                reached.Add(at);
-                foreach (var next in Ways(book, book.Page(at.Part, at.Page, horror)))
-                {
-                    waiting.Push(next);
-                }
-            }
-        }
-
-        for (var part = 1; part <= book.PartCount; part++)
-        {
-            foreach (var page in book.Pages(part).Where(p => !reached.Contains((part, p.Number))))
-            {
-                yield return new LintFinding(LintKind.Unreachable, book.File, page.Part, page.Number, false, "no reading reaches this page");
-            }
-        }
-    }
-
-    private static IEnumerable<(int Part, int Page)> Ways(StoryBook book, PageScript page)
-    {
-        if (page.Leave is not null)
-        {
-            yield break;
-        }
-
-        var part = Math.Max(page.Part, 1);
-        var number = page.Becomes ?? page.Number;
-        (int, int)? Next() =>
-            number + 1 < book.Pages(part).Count ? (part, number + 1)
-            : part < book.PartCount ? (part + 1, 0)
-            : null;
-
-        foreach (var choice in page.Choices.Where(c => c.ToPage is not null))
-        {
-            yield return (part, choice.ToPage!.Value);
-        }
-
-        var byItself = page.Timer is { } timer
-            ? timer.ToScene is null ? timer.ToPage is { } to ? (part, to) : Next() : null
-            : !page.IsChoice || page.Auto is not null ? Next() : null;
-        if (byItself is { } way)
-        {
-            yield return way;
         }
     }
 }
