@@ -121,6 +121,6 @@ public sealed class ChoiceKeysTests : ReaderTestBase
     private string Outcome(int chapter) =>
         Host.IsActive("a2") ? "panel a2"
         : Host.IsActive("b3") ? "panel b3"
-        : chapter == 2 && Host.TextOf("PageText") == YandereNovelGameSlect2.RefusalLine ? "the refusal"
+        : chapter == 2 && Host.TextOf("PageText") == YndereNovelMode2.Book.Choice("Btn1b").StayLine ? "the refusal"
         : $"page {Place(chapter)}";
 }
