@@ -18,6 +18,8 @@ internal static class TowerScoreScene
         var room = SceneKit.Background(engine, "bg_result", Look.Cream).GetComponent<Image>();
         var menu = engine.CreateObject("Menu").Add(new GameStart());
         // The look comes after the result, whose verdict it dresses as the screen opens.
+        // The run's last answer may still be on its way: the result takes none for a moment.
+        engine.CreateObject(nameof(PressGuard)).Add(new PressGuard());
         var score = engine.CreateObject("Result").Add(new Score());
         var look = engine.CreateObject("ResultLook").Add(new TowerResultLook { Room = room, Result = score });
 

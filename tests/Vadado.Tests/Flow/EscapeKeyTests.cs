@@ -1,6 +1,8 @@
+using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
 using Vadado.Platform.Input;
 using Vadado.Tests.Support;
+using Vadado.Platform.UI;
 
 namespace Vadado.Tests.Flow;
 
@@ -23,11 +25,31 @@ public sealed class EscapeKeyTests : GameTestBase
     {
         SaveKeys.Tower.Write(Host.Store, 23);
         Host.LoadScene(scene);
-        Host.Step(12);
 
+        // Past the moment a result takes no press.
+        Host.StepSeconds(PressGuard.DefaultSeconds + 0.1f);
         Escape();
 
         Assert.Equal(back, Host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_tower_result_takes_no_press_in_its_first_half_second()
+    {
+        // Its buttons come a sixth of a second in: the last answer's press, or the one after,
+        // must not leave the result before it is seen.
+        SaveKeys.Tower.Write(Host.Store, 23);
+        Host.LoadScene(SceneNames.Score);
+        Host.Step(Score.ButtonDelayFrames + 1);
+        Assert.True(Host.IsActive("MenuButton"));
+        Escape();
+        Host.Tap("MenuButton");
+        Host.Step(2);
+        Assert.Equal(SceneNames.Score, Host.ActiveSceneName);
+
+        Host.StepSeconds(PressGuard.DefaultSeconds);
+        Escape();
+        Assert.Equal(SceneNames.Select, Host.ActiveSceneName);
     }
 
     [Theory]

@@ -98,7 +98,7 @@ public sealed class AnswerFeedbackTests : TowerTestBase
 
         // Esc closes it too, and only it: the result stays.
         Host.Click(AnswerReview.ButtonObject);
-        Host.Step();
+        Host.StepSeconds(Vadado.Platform.UI.PressGuard.DefaultSeconds);
         Host.Key(Vadado.Platform.Input.InputState.Cancel);
         Host.Step(2);
         Assert.False(Host.IsActive(AnswerReview.PanelObject));
