@@ -33,7 +33,7 @@ internal static class Chapter1Scene
 
         Portraits(engine, player);
         CloseUps(engine, player);
-        var reader = ReaderLayer.PageArea(engine);
+        var reader = ReaderLayout.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
         var text = box.CreateChild("PageText", new RectF(32, 28, 616, 224));
@@ -41,22 +41,13 @@ internal static class Chapter1Scene
         var fader = text.Add(new TextFader());
         var handler = engine.CreateObject("NovelButtons").Add(new YandereNovelGameSlect { TextFader = fader });
 
-        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        var autoOn = SceneKit.Button(engine, null, "Btn_ONAuto1", new RectF(140, 1180, 230, 88), "btn_pink", "オート中", handler.Btn_DontAutoMode, 32).GameObject;
-        handler.Btn_OFFAuto1 = SceneKit.Button(engine, null, "Btn_OFFAuto1", new RectF(140, 1180, 230, 88), "btn_cream", "オート", handler.AutoMode, 32).GameObject;
-        var setting = StoryLook.IconButton(engine, "Setting", new RectF(390, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel1Setting);
-        var next = player.Cast.Add(StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next));
-        handler.NextButton = next;
-        ReaderLayer.Tools(engine, reader, autoButton: false, ownMenu: false);
+        player.Cast.Add(ReaderLayout.Bar(engine, reader, handler.Back, handler.Next).Next);
 
         var choices = Choices(engine, player);
         Overlays(engine, player);
         Sounds(engine, player);
 
-        ReaderLayer.Finish(engine, reader, new ReaderParts(
-            player, handler.Next, next, [fader],
-            [box, back, autoOn, handler.Btn_OFFAuto1, setting, next, .. choices],
-            menu.Novel1Setting));
+        ReaderLayout.Finish(engine, reader, new ReaderParts(player, [fader], [box, .. choices], menu.Novel1Setting));
     }
 
     /// <summary>The page turn: the park's light, the night's music player if the last one has

@@ -41,7 +41,7 @@ internal static class Chapter2Scene
         CloseUps(engine, player);
         Illustrations(engine, player);
         StoryFades(engine, player);
-        var reader = ReaderLayer.PageArea(engine);
+        var reader = ReaderLayout.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
         player.TextBox = box;
@@ -54,11 +54,7 @@ internal static class Chapter2Scene
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_wrong), Group = MixerGroup.SE });
         handlerObj.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
 
-        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        var setting = StoryLook.IconButton(engine, "Setting", new RectF(312, 1176, 96, 96), "btnround_mint", "icon_settings", menu.Novel2Setting);
-        var next = player.Cast.Add(StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next));
-        handler.NextButton = next;
-        ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: false);
+        player.Cast.Add(ReaderLayout.Bar(engine, reader, handler.Back, handler.Next).Next);
 
         var choices = Choices(engine, player);
         Panels(engine, player, handler);
@@ -66,10 +62,10 @@ internal static class Chapter2Scene
         Sounds(engine, player, horror);
         PageLook(engine, player);
 
-        ReaderLayer.Finish(engine, reader, new ReaderParts(
-            player, handler.Next, next, [fader],
-            [box, back, setting, next, .. choices],
-            menu.Novel2Setting)).PagePanels = [handler.a2!, handler.b2!, handler.b3!];
+        ReaderLayout.Finish(engine, reader, new ReaderParts(player, [fader], [box, .. choices], menu.Novel2Setting)
+        {
+            Panels = [handler.a2!, handler.b2!, handler.b3!],
+        });
     }
 
     /// <summary>The page turn: the page's look, the school's air, and new music players where the

@@ -30,7 +30,7 @@ internal static class Chapter3Scene
         StoryLook.AddPageSource(player.GameObject);
 
         Pictures(engine, player);
-        var reader = ReaderLayer.PageArea(engine);
+        var reader = ReaderLayout.PageArea(engine);
         var menuSettings = engine.CreateObject("Menu").Add(new GameStart());
 
         var box = player.Cast.Add(StoryLook.TextBox(engine, "BackText"));
@@ -58,32 +58,27 @@ internal static class Chapter3Scene
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_heartbeat), Group = MixerGroup.SE });
         handler.GameObject.Add(new AudioSource { Clip = engine.Clips.Get(Clips.se_footsteps), Group = MixerGroup.SE });
 
-        var back = StoryLook.IconButton(engine, "Back", new RectF(24, 1176, 96, 96), "btnround_mint", "icon_back", handler.Back);
-        var menuButton = SceneKit.Button(engine, null, "MenuButton", new RectF(245, 1180, 230, 88), "btn_lavender", "メニュー", handler.Select2, 32).GameObject;
-        var next = player.Cast.Add(StoryLook.IconButton(engine, "Next", new RectF(600, 1176, 96, 96), "btnround_pink", "icon_next", handler.Next));
-        handler.NextButton = next;
-        ReaderLayer.Tools(engine, reader, autoButton: true, ownMenu: true);
-
+        var bar = ReaderLayout.Bar(engine, reader, handler.Back, handler.Next);
+        player.Cast.Add(bar.Next);
         if (ShowsEndTitle)
         {
             player.EndTitleBuilt = true;
             EndCard(engine, box, labels[3].Label.GameObject);
-            foreach (var tool in reader.Chrome)
+            foreach (var tool in bar.Tools)
             {
                 tool.SetActive(false);
             }
         }
 
-        Menu(engine, handler, reader, menuSettings.Novel3Setting);
         Overlays(engine, player);
         Sounds(engine, player);
 
-        ReaderLayer.Finish(engine, reader, new ReaderParts(
-            player, handler.Next, next, [.. labels.Select(l => l.Fader)],
-            [box, .. labels.Select(l => l.Label.GameObject), back, menuButton, next],
-            menuSettings.Novel3Setting),
-            menuShows: [handler.a2!, handler.b2!],
-            menuPanels: [handler.a2!, handler.b2!, handler.b3!]);
+        ReaderLayout.Finish(engine, reader, new ReaderParts(
+            player, [.. labels.Select(l => l.Fader)], [box, .. labels.Select(l => l.Label.GameObject)], menuSettings.Novel3Setting)
+        {
+            MenuEntries = [new MenuEntry("Menu_Listen", "耳をすます", "btn_sky", handler.Select1b)],
+            Synopsis = Synopsis,
+        });
     }
 
     /// <summary>The page turn: the part's backdrop, which part's reveal runs, and the part's music
@@ -153,54 +148,9 @@ internal static class Chapter3Scene
         player.Cast.Add(SceneKit.Picture(engine, null, "Up19", StoryLook.CloseUpRect, "imouto_horror_red", active: false));
     }
 
-    /// <summary>The menu: a dimmed screen with the synopsis, a listen button and the close,
-    /// which reloads the page.</summary>
-    private static void Menu(Engine engine, YandereNovelGameSlect3 handler, StoryReader reader, Action openSettings)
-    {
-        var dim = engine.CreateObject("a2", rect: SceneKit.FullScreen, active: false);
-        dim.Add(new Image { Color = Look.Night.WithAlpha(0.7f) });
-        dim.Add(new Button());
-        handler.a2 = dim;
-
-        var menu = Panel(engine, "b2", new RectF(110, 170, 500, 860), "panel_lavender", Look.Lavender);
-        SceneKit.Text(engine, menu, "Heading", new RectF(0, 30, 500, 70), "メニュー", Look.HeadingSize, Look.Ink, bold: true);
-        SceneKit.Button(engine, menu, "Btn_Synopsis", new RectF(70, 120, 360, 100), "btn_cream", "あらすじ", handler.Select3);
-        SceneKit.Button(engine, menu, "Btn_Listen", new RectF(70, 240, 360, 100), "btn_sky", "耳をすます", handler.Select1b);
-        SceneKit.Button(engine, menu, "Btn_Log", new RectF(70, 360, 360, 100), "btn_sky", "ログ", () =>
-        {
-            reader.CloseMenu();
-            reader.OpenHistory();
-        });
-        SceneKit.Button(engine, menu, "Btn_Settings", new RectF(70, 480, 360, 100), "btn_mint", "せってい", openSettings);
-        SceneKit.Button(engine, menu, "Btn_Title", new RectF(70, 600, 360, 100), "btn_cream", "タイトルへ", reader.AskTitle);
-        SceneKit.Button(engine, menu, "Btn_Return", new RectF(70, 720, 360, 100), "btn_pink", "とじる", handler.Return);
-        handler.b2 = menu;
-
-        var synopsis = Panel(engine, "b3", new RectF(60, 300, 600, 560), "panel_cream", Look.Cream);
-        SceneKit.Text(engine, synopsis, "Heading", new RectF(0, 30, 600, 70), "あらすじ", Look.HeadingSize, Look.Ink, bold: true);
-        var body = synopsis.CreateChild("Body", new RectF(50, 120, 500, 280));
-        body.Add(new JapaneseLabel
-        {
-            Text = "クイズに夢中な兄と、兄が大好きな妹のハル。学校で先輩と親しくなるにつれて、ハルの様子は少しずつ変わっていった。\nそして、ある夜――。",
-            FontSize = Look.BodySize,
-            Color = Look.Ink,
-            LineSpacing = 1.2f,
-        });
-        SceneKit.Button(engine, synopsis, "Btn_Close", new RectF(150, 420, 300, 100), "btn_pink", "とじる", handler.Return);
-        handler.b3 = synopsis;
-
-        var loading = engine.CreateObject("nowLoad", rect: new RectF(260, 540, 200, 200), active: false);
-        loading.Add(new Image { Sprite = engine.Sprites.Get("loading"), PreserveAspect = true });
-        handler.nowLoad = loading;
-    }
-
-    private static GameObject Panel(Engine engine, string name, RectF rect, string sprite, Rgba fallback)
-    {
-        var obj = engine.CreateObject(name, rect: rect, active: false);
-        var picture = engine.Sprites.Get(sprite);
-        obj.Add(new Image { Sprite = picture, Color = picture is null ? fallback : Rgba.White });
-        return obj;
-    }
+    /// <summary>The story so far, as the menu's "あらすじ" tells it.</summary>
+    private const string Synopsis =
+        "クイズに夢中な兄と、兄が大好きな妹のハル。学校で先輩と親しくなるにつれて、ハルの様子は少しずつ変わっていった。\nそして、ある夜――。";
 
     private static void Overlays(Engine engine, YndereNovelMode3 player)
     {

@@ -5,6 +5,8 @@ public class FadeOut : TimedFade
 {
     protected override bool White => false;
 
+    public override bool Midway => alpha < 1f;
+
     protected override void Start()
     {
         SetAlpha(0f);

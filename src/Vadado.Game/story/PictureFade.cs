@@ -1,10 +1,11 @@
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
 
 /// <summary>The per-frame picture fades: the image's alpha moves by a fixed step every frame,
 /// whatever the frame rate, and never stops.</summary>
-public abstract class PictureFade : GameBehaviour
+public abstract class PictureFade : GameBehaviour, IPageFade
 {
     /// <summary>The picture (scene data).</summary>
     public Image? obj;
@@ -23,6 +24,11 @@ public abstract class PictureFade : GameBehaviour
         this.speed = speed;
         startAlfa = alfa;
     }
+
+    /// <summary>Held by the reader: the picture stays as it is.</summary>
+    public bool Held { get; set; }
+
+    public bool Midway => alfa is > 0f and < 1f;
 
     /// <summary>+1 to fade the picture in, −1 to fade it out.</summary>
     protected abstract int Direction { get; }
@@ -43,6 +49,11 @@ public abstract class PictureFade : GameBehaviour
 
     protected override void Update()
     {
+        if (Held)
+        {
+            return;
+        }
+
         if (obj is not null)
         {
             obj.Color = new Rgba(Byte(red), Byte(green), Byte(blue), Byte(alfa));

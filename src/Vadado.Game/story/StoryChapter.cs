@@ -1,5 +1,4 @@
 using Vadado.Game.Story.Pages;
-using Vadado.Game.Story.Reader;
 using Vadado.Platform.Audio;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
@@ -9,7 +8,7 @@ namespace Vadado.Game.Story;
 /// <summary>
 /// What the three chapters' behaviours share: the objects their pages name, the page player of
 /// the page that shows (made when the behaviour is created, as each page is a load of its scene),
-/// which runs each frame once the page's text is complete and no panel holds it, and the page's
+/// which runs each frame once the page's text is complete and the reader does not hold it, and the page's
 /// sounds on the behaviour's own source.
 /// </summary>
 public abstract class StoryChapter : GameBehaviour, IPageStage
@@ -24,11 +23,17 @@ public abstract class StoryChapter : GameBehaviour, IPageStage
     /// <summary>The page's whole text is showing.</summary>
     public abstract bool TextComplete { get; }
 
+    /// <summary>Held by the reader while something lies over the page: no timer of the page counts.</summary>
+    public bool Held { get; set; }
+
     /// <summary>Auto mode turns the pages that have a delay of their own.</summary>
     protected virtual bool AutoTurns => false;
 
     /// <summary>How much longer than the standard the reader's auto mode waits.</summary>
     protected virtual float AutoScale => 1f;
+
+    /// <summary>Ends a timed page's wait: it goes where its timer leads at its next count.</summary>
+    public void EndWait() => Page?.EndWait();
 
     /// <summary>A press of the choice on the named button.</summary>
     public void Choose(string button) => Page?.Choose(button);
@@ -68,7 +73,7 @@ public abstract class StoryChapter : GameBehaviour, IPageStage
     protected override void Update()
     {
         // A timed page counts only once its text is all there, and not while a panel holds it.
-        if (ReaderState.Blocked || !TextComplete)
+        if (Held || !TextComplete)
         {
             return;
         }

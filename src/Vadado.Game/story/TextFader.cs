@@ -1,3 +1,4 @@
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story;
@@ -9,7 +10,7 @@ namespace Vadado.Game.Story;
 /// after the last letter, which shows the whole text. The story's next buttons switch it off
 /// early to show everything at once.
 /// </summary>
-public class TextFader : GameBehaviour
+public class TextFader : GameBehaviour, IHeldWithPage
 {
     private const char AsciiSpace = ' ';
 
@@ -27,6 +28,9 @@ public class TextFader : GameBehaviour
     private Label? text;
     private int currentLetterIndex;
     private float currentCharFadeTime;
+
+    /// <summary>Held by the reader while something lies over the page: the reveal waits.</summary>
+    public bool Held { get; set; }
 
     /// <summary>Whether the reveal is still running.</summary>
     public bool IsOn => IsActiveAndEnabled;
@@ -68,7 +72,7 @@ public class TextFader : GameBehaviour
 
     protected override void Update()
     {
-        if (Reader.ReaderState.Blocked)
+        if (Held)
         {
             return;
         }

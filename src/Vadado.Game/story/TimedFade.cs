@@ -1,3 +1,4 @@
+using Vadado.Game.Story.Reader;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Vadado.Game.Story;
 /// screen (its alpha keeps falling below 0, which shows as clear); a fade-out ends itself on the
 /// first frame that reaches 1.
 /// </summary>
-public abstract class TimedFade : GameBehaviour
+public abstract class TimedFade : GameBehaviour, IPageFade
 {
     public const string FadeIn = "FadeIn";
     public const string FadeOutRamp = "FadeOut";
@@ -29,6 +30,13 @@ public abstract class TimedFade : GameBehaviour
     /// <summary>The ramp running: "FadeIn", "FadeOut" or empty for none.</summary>
     public string fadeStart = "";
 
+    /// <summary>Held by the reader: the ramp's start moves on with the clock, so it goes on
+    /// where it stood.</summary>
+    public bool Held { get; set; }
+
+    /// <summary>A fade-in not yet clear, or a fade-out not yet opaque.</summary>
+    public virtual bool Midway => (fadeStart == FadeIn && alpha > 0f) || (fadeStart == FadeOutRamp && alpha < 1f);
+
     /// <summary>White for the story's fades, black for the others.</summary>
     protected abstract bool White { get; }
 
@@ -42,6 +50,12 @@ public abstract class TimedFade : GameBehaviour
 
     protected void RunRamp(string ramp)
     {
+        if (Held)
+        {
+            startTime += Engine.DeltaTime;
+            return;
+        }
+
         var elapsed = (Engine.Time - startTime) / fadeTime;
         if (ramp == FadeIn)
         {

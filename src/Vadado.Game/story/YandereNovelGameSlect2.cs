@@ -1,6 +1,4 @@
 using Vadado.Game.Shell;
-using Vadado.Game.Story.Reader;
-using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 using Vadado.Platform.UI;
 
@@ -20,9 +18,6 @@ public class YandereNovelGameSlect2 : GameBehaviour
 
     /// <summary>The page's text, where the refusal answers.</summary>
     public Label? PageText;
-
-    /// <summary>The next button, which the "Jump" key presses while it shows.</summary>
-    public GameObject? NextButton;
 
     public void Next()
     {
@@ -51,13 +46,5 @@ public class YandereNovelGameSlect2 : GameBehaviour
     {
         nowLoad?.SetActive(true);
         LoadScene(SceneNames.Yandere2);
-    }
-
-    protected override void Update()
-    {
-        if (!ReaderState.Blocked && NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
-        {
-            Next();
-        }
     }
 }

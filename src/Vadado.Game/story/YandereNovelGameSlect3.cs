@@ -1,20 +1,13 @@
 using Vadado.Game.Shell;
-using Vadado.Game.Story.Reader;
-using Vadado.Platform.Input;
 using Vadado.Platform.Scenes;
 
 namespace Vadado.Game.Story;
 
 /// <summary>The buttons of story chapter 3: next (which first completes the reveal of all four
-/// labels), back, the menu panels, a random voice and the reload.</summary>
+/// labels), back, and the menu's random voice.</summary>
 public class YandereNovelGameSlect3 : GameBehaviour
 {
-    public GameObject? a2, b2, b3, nowLoad;
-
     public TextFader? TextFader, TextFader2, TextFader3, TextFader4;
-
-    /// <summary>The next button, which the "Jump" key presses while it shows.</summary>
-    public GameObject? NextButton;
 
     public void Next()
     {
@@ -42,32 +35,11 @@ public class YandereNovelGameSlect3 : GameBehaviour
         LoadScene(SceneNames.Yandere3);
     }
 
+    /// <summary>"耳をすます": one of two sounds, at random.</summary>
     public void Select1b()
     {
         var sources = NumberedAudioSources();
         var source = sources[Engine.Random.Range(0, 2)];
         source.PlayOneShot(source.Clip);
-    }
-
-    public void Select2()
-    {
-        a2?.SetActive(true);
-        b2?.SetActive(true);
-    }
-
-    public void Select3() => b3?.SetActive(true);
-
-    public void Return()
-    {
-        nowLoad?.SetActive(true);
-        LoadScene(SceneNames.Yandere3);
-    }
-
-    protected override void Update()
-    {
-        if (!ReaderState.Blocked && NextButton is { ActiveInHierarchy: true } && Engine.Input.GetButtonDown(InputState.Jump))
-        {
-            Next();
-        }
     }
 }

@@ -13,7 +13,7 @@
 @show Fade1 Side213 Sound1
 @sound se_heartbeat
 @timer 13
-@after 0 hide Next
+@hide Next
 夜の十時。両親はまだ帰ってこない。
 先輩を駅まで送って、家に帰ってから数時間。
 机に置いたはずのスマホが、見つからない。▼
@@ -23,14 +23,14 @@
 @show Side212
 @sound se_footsteps
 @timer 7
-@after 0 hide Next
+@hide Next
 「お兄ちゃん」
 #page 2
 @face senpai_sad
 @show Side211
 @sound se_phone
 @timer 5
-@after 0 hide Next
+@hide Next
 どこかで、俺のスマホがふるえている。
 別れぎわ、先輩に言われたんだった。
 『寝る前に、もう一度連絡してね』▼
@@ -39,7 +39,7 @@
 @face imouto_horror_smile
 @show Side213
 @timer 2
-@after 0 hide Next
+@hide Next
 「……だ■れ■か■ら？」▼
 #page 4
 @background bg_home_night_horror
@@ -47,7 +47,7 @@
 @show Fade1 Irasto21
 @hide BackText
 @timer 5
-@after 0 hide Next
+@hide Next
 #page 5
 @speaker imouto
 @face imouto_horror_shadow
@@ -67,7 +67,7 @@
 @show Irasto23
 @sound se_phone
 @timer 8
-@after 0 hide Next
+@hide Next
 「わたし、い◆い子にしてたよ。
 ずっと、ず∴っと待ってたのに」
 妹の手の中で、俺のスマホが光った。▼
@@ -76,7 +76,7 @@
 @show Irasto24
 @sound se_heartbeat
 @timer 5
-@after 0 hide Next
+@hide Next
 俺は思わず、妹を抱きしめた。
 小さな肩が、震えていた。▼
 #page 9
@@ -85,7 +85,7 @@
 @show Irasto23
 @sound se_footsteps
 @timer 5
-@after 0 hide Next
+@hide Next
 「……でも、もう▲おそいよ。あの人、来るもん」
 妹はするりと腕をぬけて、
 階段をかけ下りていった。▼
@@ -95,7 +95,7 @@
 @show Irasto28
 @sound se_bell
 @timer 6
-@after 0 hide Next
+@hide Next
 玄関のチャイムが鳴った。
 「こんばんは。『今すぐ来て』なんて、
 どうしたの？　心配になって……」
@@ -107,7 +107,7 @@
 @show Irasto27
 @sound se_glitch
 @timer 5
-@after 0 hide Next
+@hide Next
 「お  兄  ち  ゃ  ん  は
 わ  た  し  の  な  の」▼
 #page 1
@@ -117,7 +117,7 @@
 @sound se_glitch
 @stop music
 @timer 4
-@after 0 hide Next
+@hide Next
 @after 1 hide Up19
 @vibrate
 ぱちん、と家じゅうの明かりが消えた。
@@ -130,7 +130,7 @@
 @show Irasto23 Sound2
 @sound se_footsteps
 @timer 7
-@after 0 hide Next
+@hide Next
 「先輩、にげて！」
 俺は叫んで、階段をかけ下りた。▼
 #page 3
@@ -139,7 +139,7 @@
 @show Irasto23
 @sound se_door
 @timer 6
-@after 0 hide Next
+@hide Next
 玄関で、妹が先輩の前に立ちふさがっていた。
 ノートを、胸に強く抱いたまま。
 「お兄ちゃんを、と◆ら◆な◆い◆で」▼

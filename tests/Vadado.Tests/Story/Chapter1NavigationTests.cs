@@ -93,15 +93,14 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
     public void Auto_mode_turns_page_42_after_twelve_seconds_without_a_choice_and_stays_on_across_pages()
     {
         Open(42);
-        Press("Btn_OFFAuto1");
+        Press("AutoButton");
         Assert.Equal((1, 1), (YndereNovelMode.Auto, YandereNovelGameSlect.A));
-        Assert.False(Host.IsActive("Btn_OFFAuto1"));
+        Assert.Equal("オート中", Host.TextOf("AutoButton"));
         Host.StepSeconds(11.8f);
         Assert.Equal(42, Page);
         Host.StepSeconds(0.3f);
         Assert.Equal((43, false), (Page, YandereNovelGameSlect.select));
-        Assert.False(Host.IsActive("Btn_OFFAuto1"));
-        Assert.True(Host.IsActive("Btn_ONAuto1"));
+        Assert.Equal("オート中", Host.TextOf("AutoButton"));
     }
 
     [Theory]
@@ -121,14 +120,14 @@ public sealed class Chapter1NavigationTests : Chapter1TestBase
     {
         InstantText();
         Open(45);
-        Press("Btn_OFFAuto1");
+        Press("AutoButton");
         Host.StepSeconds(2f);
-        Press("Btn_ONAuto1");
+        Press("AutoButton");
         Assert.Equal((0, 0), (YndereNovelMode.Auto, YandereNovelGameSlect.A));
-        Assert.True(Host.IsActive("Btn_OFFAuto1"));
+        Assert.Equal("オート", Host.TextOf("AutoButton"));
         Host.StepSeconds(10f);
         Assert.Equal(45, Page);
-        Press("Btn_OFFAuto1");
+        Press("AutoButton");
         Host.StepSeconds(0.6f);
         Assert.Equal(46, Page);
     }

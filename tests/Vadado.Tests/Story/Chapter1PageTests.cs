@@ -142,10 +142,11 @@ public sealed class Chapter1PageTests : Chapter1TestBase
     }
 
     [Fact]
-    public void The_settings_button_leaves_for_the_settings_and_keeps_the_page()
+    public void The_menus_settings_leave_for_the_settings_and_keep_the_page()
     {
         Open(20);
-        Press("Setting");
+        Press("StoryMenuButton");
+        Press("Menu_Settings");
         Assert.Equal((SceneNames.Custom, 20, true), (Host.ActiveSceneName, Page, GameStart.Yandere1));
     }
 }

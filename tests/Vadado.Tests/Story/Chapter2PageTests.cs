@@ -240,10 +240,11 @@ public sealed class Chapter2PageTests : Chapter2TestBase
     }
 
     [Fact]
-    public void The_settings_button_leaves_for_the_settings_and_keeps_the_page()
+    public void The_menus_settings_leave_for_the_settings_and_keep_the_page()
     {
         Open(30);
-        Press("Setting");
+        Press("StoryMenuButton");
+        Press("Menu_Settings");
         Assert.Equal((SceneNames.Custom, 30, true), (Host.ActiveSceneName, Page, GameStart.Yandere2));
     }
 }

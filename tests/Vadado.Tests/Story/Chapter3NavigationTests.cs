@@ -1,6 +1,7 @@
 using Vadado.Game.Shell;
 using Vadado.Game.Story;
 using Vadado.Platform.Audio;
+using Vadado.Platform.Input;
 
 namespace Vadado.Tests.Story;
 
@@ -98,23 +99,27 @@ public sealed class Chapter3NavigationTests : Chapter3TestBase
     }
 
     [Fact]
-    public void The_menu_opens_its_panels_plays_one_of_two_sounds_and_closes_by_reloading_the_page()
+    public void The_menu_tells_the_story_so_far_plays_one_of_two_sounds_and_closes_onto_the_page_as_it_was()
     {
         Open(3, 0);
-        Assert.False(Host.IsActive("b2"));
-        Press("MenuButton");
-        Assert.True(Host.IsActive("a2") && Host.IsActive("b2"));
-        Press("Btn_Listen");
+        Assert.False(Host.IsActive("StoryMenu"));
+        Press("StoryMenuButton");
+        Assert.True(Host.IsActive("StoryMenu"));
+        Press("Menu_Listen");
         var sources = Host.Get("NovelButtons").GetComponents<AudioSource>();
         Assert.Equal(1, sources[0].OneShotsPlayed + sources[1].OneShotsPlayed);
-        Press("Btn_Synopsis");
-        Assert.True(Host.IsActive("b3"));
+        Press("Menu_Synopsis");
+        Assert.True(Host.IsActive("Synopsis"));
+
+        // Esc closes the synopsis onto the menu, then the menu onto the page, which is not loaded again.
         var loads = Host.Engine.SceneLoads;
-        Host.Get("NovelButtons").GetComponent<YandereNovelGameSlect3>()!.Return();
-        Assert.True(Host.IsActive("nowLoad"));
+        Host.Key(InputState.Cancel);
         Host.Step();
-        Assert.Equal(loads + 1, Host.Engine.SceneLoads);
-        Assert.False(Host.IsActive("b2") || Host.IsActive("b3"));
+        Assert.Equal((false, true), (Host.IsActive("Synopsis"), Host.IsActive("StoryMenu")));
+        Host.Key(InputState.Cancel);
+        Host.Step();
+        Assert.False(Host.IsActive("StoryMenu"));
+        Assert.Equal(loads, Host.Engine.SceneLoads);
         Assert.Equal((11, 4, 0, 0), Pages);
     }
 

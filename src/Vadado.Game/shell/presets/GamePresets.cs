@@ -135,7 +135,7 @@ internal static class GamePresets
         Row("ch1-p61-choice", SceneNames.Yandere1, "Chapter 1, page 61: the choice waits", store: "Game=1",
             set: "YndereNovelMode.Index=61", then: "frames 10"),
         Row("ch1-auto", SceneNames.Yandere1, "Chapter 1, page 40 with auto mode just turned on", store: "Game=1",
-            set: "YndereNovelMode.Index=40", then: "seconds 1; click Btn_OFFAuto1; seconds 1"),
+            set: "YndereNovelMode.Index=40", then: "seconds 1; click AutoButton; seconds 1"),
         Row("ch1-log", SceneNames.Yandere1, "Chapter 1's log opened on page 40, after reading from page 37", store: "Game=1",
             set: "YndereNovelMode.Index=37", then: "click Next; click Next; click Next; click Next; click Next; click Next; click Next; click LogButton"),
         Row("ch1-menu", SceneNames.Yandere1, "Chapter 1, page 20 with the story menu open", store: "Game=1",
@@ -177,7 +177,7 @@ internal static class GamePresets
         Row("ch3-4-2", SceneNames.Yandere3, "Chapter 3, part 4, page 2: the sirens", store: "Game=2",
             set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=4 YndereNovelMode3.Index4=2", then: "seconds 5"),
         Row("ch3-menu", SceneNames.Yandere3, "Chapter 3, part 3, page 1 with its menu open", store: "Game=2",
-            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=1", then: "seconds 1; click MenuButton"),
+            set: "YndereNovelMode3.Index=11 YndereNovelMode3.Index2=4 YndereNovelMode3.Index3=1", then: "seconds 1; click StoryMenuButton"),
 
         Row("credits", SceneNames.Credit, "The credits from the title's おまけ", store: "Game=3 NextSceneOpen=3"),
         Row("credits-roll", SceneNames.CreditIrasto, "The credits roll after the story, part way up", store: "Game=3 NextSceneOpen=2", then: "seconds 4"),

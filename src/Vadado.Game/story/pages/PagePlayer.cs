@@ -140,6 +140,10 @@ public sealed class PagePlayer
         }
     }
 
+    /// <summary>The reader asks the page to go on: its timer (or auto mode's wait) runs out at
+    /// its next count.</summary>
+    public void EndWait() => (timerLeft, autoLeft) = (0f, 0f);
+
     /// <summary>A press of the choice laid out on the named button.</summary>
     public void Choose(string button)
     {

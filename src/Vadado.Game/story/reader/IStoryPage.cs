@@ -1,7 +1,8 @@
 namespace Vadado.Game.Story.Reader;
 
-/// <summary>What a chapter's page player tells the reader about the page it shows.</summary>
-public interface IStoryPage
+/// <summary>What a chapter's page player tells the reader about the page it shows; held, it
+/// counts none of its timers.</summary>
+public interface IStoryPage : IHeldWithPage
 {
     /// <summary>1, 2 or 3.</summary>
     int Chapter { get; }
@@ -23,4 +24,7 @@ public interface IStoryPage
 
     /// <summary>Turns to the next page as the ▶ button would.</summary>
     void Turn();
+
+    /// <summary>Ends a timed page's wait: it goes where its timer leads at its next count.</summary>
+    void EndWait();
 }

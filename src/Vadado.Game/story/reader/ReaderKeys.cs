@@ -13,6 +13,7 @@ namespace Vadado.Game.Story.Reader;
 /// <item>"Resume{chapter}" (int, 0, 0…the chapter's pages): the page where a reader left the chapter, plus one; 0 for none.</item>
 /// <item>"Resume2Horror" (int, 0, 0…1): 1 when chapter 2 was left in its horror reading.</item>
 /// <item>"Chapter2Read" (int, 0, 0…1): 1 once a reading of chapter 2 has been finished (page 63 shown).</item>
+/// <item>"ResumeChapter" (int, 0, 0…3): the chapter whose place was kept last, which the title's "つづきから" opens; 0 for none.</item>
 /// </list>
 /// </summary>
 public static class ReaderKeys
@@ -24,6 +25,7 @@ public static class ReaderKeys
     public static readonly IntKey AutoWait = new("AutoWait", 1, 0, 2);
     public static readonly IntKey Resume2Horror = new("Resume2Horror", 0, 0, 1);
     public static readonly IntKey Chapter2Read = new("Chapter2Read", 0, 0, 1);
+    public static readonly IntKey ResumeChapter = new("ResumeChapter", 0, 0, 3);
 
     // Made once: a page turn reads and writes them.
     private static readonly IntKey[] ResumeKeys = [.. Enumerable.Range(1, 3).Select(c => new IntKey("Resume" + Digit(c), 0, 0, StoryChapters.PageIds(c)))];
@@ -44,13 +46,13 @@ public static class ReaderKeys
 
     /// <summary>Every key of the reader, for tools and tests.</summary>
     public static IEnumerable<string> AllNames =>
-        new[] { TextSpeed.Name, AutoWait.Name, Resume2Horror.Name, Chapter2Read.Name }
+        new[] { TextSpeed.Name, AutoWait.Name, Resume2Horror.Name, Chapter2Read.Name, ResumeChapter.Name }
             .Concat(Enumerable.Range(1, 3).Select(c => Resume(c).Name))
             .Concat(Enumerable.Range(1, 3).SelectMany(c => Enumerable.Range(0, KeysFor(c)).Select(p => ReadPages(c, p).Name)));
 
     /// <summary>Every key of the reader with its range, for the store's key table.</summary>
     public static IEnumerable<StoreKeyRule> Rules =>
-        new[] { TextSpeed, AutoWait, Resume2Horror, Chapter2Read }
+        new[] { TextSpeed, AutoWait, Resume2Horror, Chapter2Read, ResumeChapter }
             .Concat(Enumerable.Range(1, 3).Select(Resume))
             .Concat(Enumerable.Range(1, 3).SelectMany(c => Enumerable.Range(0, KeysFor(c)).Select(p => ReadPages(c, p))))
             .Select(k => k.Rule);

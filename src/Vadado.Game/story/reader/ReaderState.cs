@@ -16,10 +16,6 @@ public static class ReaderState
     /// <summary>Time gathered towards the next skipped page.</summary>
     public static float SkipClock = 0f;
 
-    /// <summary>A panel, the title card or the hidden text box holds the page: its timers and
-    /// reveal wait, and its keys do not reach the page buttons.</summary>
-    public static bool Blocked = false;
-
     /// <summary>The pages read in this visit.</summary>
     public static readonly StoryHistory History = new();
 
@@ -40,7 +36,6 @@ public static class ReaderState
         SkipOn = false;
         SkipHalted = false;
         SkipClock = 0f;
-        Blocked = false;
     }
 
     public static void Reset() => EndVisit();

@@ -2,8 +2,9 @@ using Vadado.Platform.Storage;
 
 namespace Vadado.Game.Story.Reader;
 
-/// <summary>Where a reader left a chapter, kept in the store so "つづきから" finds it after a
-/// restart. The chapters' own page numbers still start at 0 in a fresh run; resuming sets them.</summary>
+/// <summary>Where a reader left a chapter, kept in the store so that "つづきから" finds it, on the
+/// chapter's first page or on the title, in this run and after a restart. The chapters' own page
+/// numbers start at 0 in a fresh run and again once a chapter is left; resuming sets them.</summary>
 public static class ResumePoint
 {
     /// <summary>The chapter's place as one number: chapter 1 and 2 their page, chapter 3 its
@@ -20,12 +21,24 @@ public static class ResumePoint
 
     public static bool HasSaved(SaveStore store, int chapter) => ReaderKeys.Resume(chapter).Read(store) > 0;
 
+    /// <summary>Keeps the chapter's place; on its first page there is nothing to go on from.</summary>
     public static void Save(SaveStore store, int chapter)
     {
+        if (AtStart(chapter))
+        {
+            Clear(store, chapter);
+            return;
+        }
+
         ReaderKeys.Resume(chapter).Write(store, Current(chapter) + 1);
         if (chapter == 2)
         {
             ReaderKeys.Resume2Horror.Write(store, YndereNovelMode2.HorrorTime ? 1 : 0);
+        }
+
+        if (ReaderKeys.ResumeChapter.Read(store) != chapter)
+        {
+            ReaderKeys.ResumeChapter.Write(store, chapter);
         }
     }
 
@@ -35,6 +48,27 @@ public static class ResumePoint
         {
             ReaderKeys.Resume(chapter).Write(store, 0);
         }
+    }
+
+    /// <summary>The chapter the title's "つづきから" opens: the one left last, while its place is
+    /// kept, else the furthest with a place; 0 for none.</summary>
+    public static int ToContinue(SaveStore store)
+    {
+        var last = ReaderKeys.ResumeChapter.Read(store);
+        if (last is >= 1 and <= 3 && HasSaved(store, last))
+        {
+            return last;
+        }
+
+        for (var chapter = 3; chapter >= 1; chapter--)
+        {
+            if (HasSaved(store, chapter))
+            {
+                return chapter;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>Puts the chapter back where the reader left it.</summary>
@@ -57,6 +91,24 @@ public static class ResumePoint
                 break;
             default:
                 YndereNovelMode3.SetLinearPage(page);
+                break;
+        }
+    }
+
+    /// <summary>Sets the chapter on its first page, as a fresh run finds it; the kept place stays.</summary>
+    public static void BackToStart(int chapter)
+    {
+        switch (chapter)
+        {
+            case 1:
+                YndereNovelMode.Index = 0;
+                YandereNovelGameSlect.select = false;
+                break;
+            case 2:
+                YndereNovelMode2.Index = 0;
+                break;
+            default:
+                YndereNovelMode3.SetLinearPage(0);
                 break;
         }
     }

@@ -40,6 +40,29 @@ public static class StoryChapters
 
     public const int Chapter3PageCount = 25;
 
+    /// <summary>The words of a page as its page file has them, by its read mark. Chapter 2's
+    /// horror reading reads its first reading's words.</summary>
+    public static string PageText(int chapter, int pageId) => chapter switch
+    {
+        1 => YndereNovelMode.PageTexts[pageId],
+        2 => YndereNovelMode2.PageTexts[pageId % (YndereNovelMode2.LastPage + 1)],
+        _ => Chapter3Text(pageId),
+    };
+
+    /// <summary>Chapter 3's page counted on through its four parts, as <see cref="YndereNovelMode3.LinearPage"/> counts.</summary>
+    private static string Chapter3Text(int page)
+    {
+        var (part, at) = page switch
+        {
+            < YndereNovelMode3.Part1End => (0, page),
+            < YndereNovelMode3.Part1End + YndereNovelMode3.PartEnd => (1, page - YndereNovelMode3.Part1End),
+            < YndereNovelMode3.Part1End + (2 * YndereNovelMode3.PartEnd) => (2, page - YndereNovelMode3.Part1End - YndereNovelMode3.PartEnd),
+            _ => (3, page - YndereNovelMode3.Part1End - (2 * YndereNovelMode3.PartEnd)),
+        };
+        var texts = YndereNovelMode3.PartTexts[part];
+        return at < texts.Count ? texts[at] : "";
+    }
+
     /// <summary>The plate's text for a speaker id, or null for narration.</summary>
     public static string? PlateText(string? speaker) =>
         speaker is null ? null : SpeakerNames.TryGetValue(speaker, out var name) ? name : speaker;

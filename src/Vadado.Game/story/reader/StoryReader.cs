@@ -1,18 +1,18 @@
 using Vadado.Game.Audio;
 using Vadado.Game.Shell;
-using Vadado.Platform.Input;
-using Vadado.Platform.Scenes;
-using Vadado.Platform.UI;
 
 namespace Vadado.Game.Story.Reader;
 
 /// <summary>
-/// What a reader expects around a chapter's page player, the same in all three chapters: a
-/// press anywhere (Enter, the wheel down) does what ▶ does, the name plate, the log, hiding the
-/// text box, skipping read pages, auto mode on pages without a delay of their own, the menu
-/// (Esc) with its way to the title, resuming where the reader left, and the chapter's title
-/// card. It is built with the chapter's scene, after the page player, starts afresh with every page
-/// and keeps its lasting state in <see cref="ReaderState"/>.
+/// What a reader expects around a chapter's page player, the same in all three chapters: the
+/// bar (← back, オート, ログ, スキップ, メニュー, ▶), the name plate, a press anywhere that always
+/// reads on, the log, the hidden box, skipping pages read before, auto mode, the menu with its
+/// settings and its way to the title, resuming where the reader left, and the title card. These
+/// are layers over the page (<see cref="ReaderLayers"/>): the topmost open one answers the
+/// reader's keys, and any of them over the page holds the page's time (its timers, its text's
+/// reveal, its fades, <see cref="PageTime"/>), so that closing it goes on where the page stood.
+/// The reader is built with the chapter's scene, after the page player, starts afresh with every
+/// page and keeps its lasting state in <see cref="ReaderState"/>.
 /// </summary>
 public class StoryReader : GameBehaviour
 {
@@ -25,53 +25,31 @@ public class StoryReader : GameBehaviour
     /// <summary>The skip toggle while it runs: a press stops it.</summary>
     public const string SkipOnText = "とめる";
 
-    public IStoryPage? Page;
-
-    /// <summary>The ▶ button's own action (completes a reveal, else turns the page).</summary>
-    public Action? Next;
-
-    public GameObject? NextButton;
-    public TextFader[] Faders = [];
-
-    /// <summary>What hiding the text box hides: the box, its labels and the page's buttons.</summary>
-    public GameObject[] Chrome = [];
-
-    public GameObject? NamePlate;
-    public Label? PlateLabel;
-    public HistoryPanel? History;
-
-    /// <summary>The menu's panels: shown by Esc, all hidden by Esc again.</summary>
-    public GameObject[] MenuShows = [];
-    public GameObject[] MenuPanels = [];
-
-    /// <summary>Panels a page itself opens (chapter 2's horror choices): Esc closes them first.</summary>
-    public GameObject[] PagePanels = [];
-
     /// <summary>The question before leaving for the title; true, since the place is kept on leaving.</summary>
     public const string TitleQuestion = "タイトルへもどりますか？\nここまでの続きは、\nまたこのページから読めます。";
 
-    public GameObject? ResumeOffer;
-    public GameObject? TitleCard;
-
-    /// <summary>The card's cover and words, which fade as the card goes.</summary>
-    public Image? CardCover;
-    public Label[] CardWords = [];
-    public Image? CardRule;
-    public GameObject? Unhide;
-    public Label? SkipLabel;
-    public Label? AutoLabel;
-
+    private readonly PageTime time = new();
     private bool wasRead;
-    private bool hidden;
-    private readonly List<(GameObject Obj, bool WasActive)> hiddenChrome = [];
-    private float autoElapsed;
-    private float cardElapsed;
-    private ConfirmDialog? question;
 
-    /// <summary>The page had been read before it was shown this time.</summary>
+    internal ReaderParts? Parts { get; set; }
+
+    internal ReaderBar? Bar { get; set; }
+
+    internal ReaderLayers? Layers { get; set; }
+
+    public IStoryPage? Page => Parts?.Page;
+
+    /// <summary>The page's text had been read before it was shown this time, in either reading.</summary>
     public bool WasRead => wasRead;
 
-    public bool IsHidden => hidden;
+    public bool IsHidden => Layers?.Hidden.IsOpen ?? false;
+
+    /// <summary>Something lies over the page, and its time stands still.</summary>
+    public bool HoldsPage => time.Held;
+
+    internal ReaderLayer? TopLayer => Layers?.Top;
+
+    internal bool FadeMidway => time.FadeMidway;
 
     /// <summary>Adds a choice to the log as the reader made it.</summary>
     public static void NoteChoice(string label)
@@ -82,60 +60,52 @@ public class StoryReader : GameBehaviour
         }
     }
 
-    /// <summary>The press anywhere on the page: what ▶ does. A choice page or a timed page
-    /// (where ▶ is not shown) only completes a running reveal; a choice is never picked.</summary>
-    public void Advance()
+    /// <summary>The press anywhere on the page.</summary>
+    public void PressPage()
     {
-        if (ReaderState.Blocked || Page is null)
+        if (Layers?.Top is PageLayer page)
         {
-            return;
+            page.Press();
         }
 
-        if (Page.IsChoice || NextButton is not { ActiveInHierarchy: true })
-        {
-            CompleteText();
-            return;
-        }
-
-        Next?.Invoke();
+        Refresh();
     }
 
     public void OpenHistory()
     {
-        History?.Open();
+        Layers?.Log.Panel.Open();
         Refresh();
     }
 
     public void CloseHistory()
     {
-        History?.Close();
+        Layers?.Log.Panel.Close();
         Refresh();
     }
 
     public void OpenMenu()
     {
-        foreach (var obj in MenuShows)
-        {
-            obj.SetActive(true);
-        }
-
+        Layers?.Menu.Menu.SetActive(true);
         Refresh();
     }
 
     public void CloseMenu()
     {
-        foreach (var obj in MenuPanels)
-        {
-            obj.SetActive(false);
-        }
+        Layers?.Menu.Menu.SetActive(false);
+        Refresh();
+    }
 
+    /// <summary>"あらすじ": the story so far, over the menu.</summary>
+    public void OpenSynopsis()
+    {
+        Layers?.Synopsis?.SetActive(true);
         Refresh();
     }
 
     /// <summary>"タイトルへ": asks first.</summary>
     public void AskTitle()
     {
-        question = ConfirmDialog.Open(Engine, TitleQuestion, ToTitle, Refresh);
+        Layers?.Question.Dialog = ConfirmDialog.Open(Engine, TitleQuestion, ToTitle, Refresh);
         Refresh();
     }
 
@@ -149,41 +119,17 @@ public class StoryReader : GameBehaviour
 
     public void HideText()
     {
-        if (hidden)
-        {
-            return;
-        }
-
-        hidden = true;
-        hiddenChrome.Clear();
-        foreach (var obj in Chrome)
-        {
-            hiddenChrome.Add((obj, obj.ActiveSelf));
-            obj.SetActive(false);
-        }
-
-        Unhide?.SetActive(true);
+        Layers?.Hidden.Hide();
         Refresh();
     }
 
     public void ShowText()
     {
-        if (!hidden)
-        {
-            return;
-        }
-
-        hidden = false;
-        foreach (var (obj, wasActive) in hiddenChrome)
-        {
-            obj.SetActive(wasActive);
-        }
-
-        hiddenChrome.Clear();
-        Unhide?.SetActive(false);
-
         // Showing the box again would restart its reveal; the whole text shows instead.
-        CompleteText();
+        if (Layers?.Hidden.Show() == true)
+        {
+            CompleteText();
+        }
 
         Refresh();
     }
@@ -194,7 +140,7 @@ public class StoryReader : GameBehaviour
         ShowToggles();
     }
 
-    /// <summary>Auto mode in chapters 2 and 3, the same mode as chapter 1's.</summary>
+    /// <summary>Auto mode, one mode for the three chapters.</summary>
     public void ToggleAuto()
     {
         if (YndereNovelMode.Auto == 1)
@@ -231,36 +177,50 @@ public class StoryReader : GameBehaviour
             ResumePoint.Clear(Store, Page.Chapter);
         }
 
-        ResumeOffer?.SetActive(false);
+        Layers?.Offer.Offer.SetActive(false);
         ShowTitleCard();
     }
 
     public void CloseTitleCard()
     {
-        TitleCard?.SetActive(false);
+        Layers?.Card.Close();
         Refresh();
     }
 
+    internal void CompleteText()
+    {
+        foreach (var fader in Parts?.Faders ?? [])
+        {
+            if (fader.IsOn)
+            {
+                fader.Enabled = false;
+            }
+        }
+    }
+
+    internal void ShowToggles() => Bar?.ShowToggles(Engine, ReaderState.SkipOn, YndereNovelMode.Auto == 1);
+
     protected override void Awake()
     {
-        if (Page is null)
+        if (Page is not { } page || Layers is null)
         {
             return;
         }
 
-        var chapter = Page.Chapter;
+        var chapter = page.Chapter;
         var visitBegins = ReaderState.VisitChapter != chapter;
         if (visitBegins)
         {
             ReaderState.BeginVisit(chapter);
         }
 
-        wasRead = ReadPages.IsRead(Store, chapter, Page.PageId);
-        ReadPages.MarkRead(Store, chapter, Page.PageId);
-        Record();
-        ShowPlate();
+        time.Gather(Engine, page, Parts!.Faders);
+        wasRead = ReadPages.TextRead(Store, chapter, page.PageId);
+        ReadPages.MarkRead(Store, chapter, page.PageId);
+        ReaderVisit.Record(page);
+        Bar?.ShowPlate(StoryChapters.PlateText(page.Shown.Speaker));
         ApplyTextSpeed();
-        if (Page.IsChoice)
+        if (page.IsChoice)
         {
             CompleteText();
         }
@@ -269,7 +229,7 @@ public class StoryReader : GameBehaviour
         {
             if (ResumePoint.HasSaved(Store, chapter))
             {
-                ResumeOffer?.SetActive(true);
+                Layers.Offer.Offer.SetActive(true);
             }
             else
             {
@@ -283,225 +243,50 @@ public class StoryReader : GameBehaviour
 
     protected override void Update()
     {
-        if (Page is null)
+        if (Layers is null || Page is null)
         {
-            return;
-        }
-
-        // A question over the page answers its own keys, Esc included (it runs after the reader).
-        if (question is { IsAlive: true })
-        {
-            Refresh();
             return;
         }
 
         Refresh();
-        var input = Engine.Input;
-        var cancel = input.GetButtonDown(InputState.Cancel);
-        var advance = input.GetButtonDown(ReaderButtons.Advance);
-        var back = input.GetButtonDown(ReaderButtons.History);
-        var jump = input.GetButtonDown(InputState.Jump);
-        var hide = input.GetButtonDown(ReaderButtons.Hide);
-
-        if (TitleCard is { ActiveSelf: true })
-        {
-            cardElapsed += Engine.DeltaTime;
-            if (advance || jump || cancel || cardElapsed >= TitleCardSeconds)
-            {
-                CloseTitleCard();
-            }
-            else
-            {
-                FadeCard(Math.Clamp((TitleCardSeconds - cardElapsed) / CardFadeSeconds, 0f, 1f));
-            }
-
-            return;
-        }
-
-        if (ResumeOffer is { ActiveSelf: true })
-        {
-            if (cancel)
-            {
-                ResumeOffer.SetActive(false);
-                ShowTitleCard();
-            }
-
-            return;
-        }
-
-        if (History is { IsOpen: true })
-        {
-            if (back)
-            {
-                History.ScrollUp();
-            }
-            else if ((advance && !History.ScrollDown()) || cancel)
-            {
-                CloseHistory();
-            }
-
-            return;
-        }
-
-        if (MenuIsOpen)
-        {
-            if (cancel)
-            {
-                CloseMenu();
-            }
-
-            return;
-        }
-
-        if (cancel && AnyActive(PagePanels))
-        {
-            foreach (var panel in PagePanels)
-            {
-                panel.SetActive(false);
-            }
-
-            return;
-        }
-
-        if (hidden)
-        {
-            if (advance || jump || cancel || hide || back)
-            {
-                ShowText();
-            }
-
-            return;
-        }
-
-        if (cancel)
-        {
-            OpenMenu();
-        }
-        else if (hide)
-        {
-            HideText();
-        }
-        else if (back)
-        {
-            OpenHistory();
-        }
-        else if (advance)
-        {
-            Advance();
-        }
-        else if (jump && NextButton is not { ActiveInHierarchy: true })
-        {
-            // Where ▶ is not shown (a choice, a timed page) Space still completes the text.
-            CompleteText();
-        }
-
-        Skip(input.GetButton(ReaderButtons.Skip));
-        Auto();
+        Layers.Top.Answer(ReaderInput.Read(Engine.Input, Engine.DeltaTime));
+        Refresh();
     }
 
-    private bool MenuIsOpen => AnyActive(MenuPanels);
-
-    private static bool AnyActive(GameObject[] objects)
+    protected override void OnRewind()
     {
-        foreach (var obj in objects)
-        {
-            if (obj.ActiveSelf)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        wasRead = false;
+        Layers?.Reset();
+        time.Clear();
     }
 
-    private void Skip(bool held)
+    protected override void OnDestroy()
     {
-        if (!held)
+        if (Page is { } page)
         {
-            ReaderState.SkipHalted = false;
-        }
-
-        var skipping = (held && !ReaderState.SkipHalted) || ReaderState.SkipOn;
-        if (!skipping || ReaderState.Blocked)
-        {
-            ReaderState.SkipClock = 0f;
-            return;
-        }
-
-        if (Page!.IsChoice || Page.IsTimed || !wasRead)
-        {
-            if (!wasRead)
-            {
-                Engine.Services.Notices.Show(UnreadNotice);
-            }
-
-            ReaderState.SkipOn = false;
-            ReaderState.SkipHalted = held;
-            ReaderState.SkipClock = 0f;
-            ShowToggles();
-            return;
-        }
-
-        ReaderState.SkipClock += Engine.DeltaTime;
-        if (ReaderState.SkipClock >= SkipPageSeconds && Engine.RequestedScene is null)
-        {
-            ReaderState.SkipClock -= SkipPageSeconds;
-            CompleteText();
-            Page.Turn();
+            ReaderVisit.Leave(Store, page.Chapter, Engine.SwitchingTo);
         }
     }
 
-    /// <summary>Auto mode on a page without a delay of its own: it turns a while after its text
-    /// is complete, by its length. A choice waits for the choice.</summary>
-    private void Auto()
+    /// <summary>Whether anything holds the page now: the topmost open layer says.</summary>
+    private void Refresh()
     {
-        if (YndereNovelMode.Auto != 1 || ReaderState.Blocked || Page!.IsChoice || Page.IsTimed || !Page.TextComplete)
+        if (Layers is not null)
         {
-            return;
-        }
-
-        autoElapsed += Engine.DeltaTime;
-        if (autoElapsed >= ReaderSettings.UntimedAutoSeconds(Page.Shown.Text, ReaderSettings.AutoScaleOf(Store))
-            && Engine.RequestedScene is null)
-        {
-            autoElapsed = float.NegativeInfinity;
-            Page.Turn();
+            time.Apply(Layers.Top.HoldsPage);
         }
     }
 
-    private void Record()
+    private void ShowTitleCard()
     {
-        var shown = Page!.Shown;
-        var text = StoryText.LogText(shown.Text);
-        if (text.Length == 0)
-        {
-            return;
-        }
-
-        if (ReaderState.History.Last is { } last && last.Chapter == Page.Chapter && last.PageId == Page.PageId)
-        {
-            return;
-        }
-
-        if (Page.IsChoice && ReaderState.History.Last is { } previous && previous.Text == text)
-        {
-            return;
-        }
-
-        ReaderState.History.Add(new HistoryEntry(Page.Chapter, Page.PageId, shown.Speaker, text));
-    }
-
-    private void ShowPlate()
-    {
-        var name = StoryChapters.PlateText(Page!.Shown.Speaker);
-        NamePlate?.SetActive(name is not null);
-        PlateLabel?.Text = name ?? "";
+        Layers?.Card.Show();
+        Refresh();
     }
 
     private void ApplyTextSpeed()
     {
         var seconds = ReaderSettings.LetterSecondsOf(Store);
-        foreach (var fader in Faders)
+        foreach (var fader in Parts!.Faders)
         {
             fader.CharFadeDuration = seconds;
         }
@@ -511,128 +296,4 @@ public class StoryReader : GameBehaviour
             CompleteText();
         }
     }
-
-    private void CompleteText()
-    {
-        foreach (var fader in Faders)
-        {
-            if (fader.IsOn)
-            {
-                fader.Enabled = false;
-            }
-        }
-    }
-
-    private const float CardFadeSeconds = 0.6f;
-
-    private void FadeCard(float alpha)
-    {
-        CardCover?.Color = CardCover.Color.WithAlpha(alpha);
-        foreach (var word in CardWords)
-        {
-            word.Color = word.Color.WithAlpha(alpha);
-        }
-
-        CardRule?.Color = CardRule.Color.WithAlpha(alpha * 0.8f);
-    }
-
-    private void ShowTitleCard()
-    {
-        if (TitleCard is null)
-        {
-            return;
-        }
-
-        FadeCard(1f);
-        cardElapsed = 0f;
-        TitleCard.SetActive(true);
-        Refresh();
-    }
-
-    private void ShowToggles()
-    {
-        Toggle(SkipLabel, ReaderState.SkipOn, SkipOnText, "スキップ");
-        Toggle(AutoLabel, YndereNovelMode.Auto == 1, "オート中", "オート");
-    }
-
-    /// <summary>A toggle shows its state in its words and its colour.</summary>
-    private void Toggle(Label? label, bool on, string onText, string offText)
-    {
-        if (label is null)
-        {
-            return;
-        }
-
-        label.Text = on ? onText : offText;
-        var look = ButtonLook.Kit(on ? "btn_pink" : "btn_cream");
-        if (label.GameObject.Parent is { } button && button.GetComponent<Button>() is { } pressable)
-        {
-            pressable.Look = look;
-            if (button.GetComponent<Image>() is { } plate)
-            {
-                plate.Sprite = Engine.Sprites.Get(look.Normal);
-            }
-        }
-    }
-
-    /// <summary>Whether anything holds the page now.</summary>
-    private void Refresh()
-    {
-        ReaderState.Blocked = hidden
-            || History is { IsOpen: true }
-            || MenuIsOpen
-            || question is { IsAlive: true }
-            || ResumeOffer is { ActiveSelf: true }
-            || TitleCard is { ActiveSelf: true };
-    }
-
-    protected override void OnRewind()
-    {
-        (wasRead, hidden, autoElapsed, cardElapsed, question) = (false, false, 0f, 0f, null);
-        hiddenChrome.Clear();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Page is null)
-        {
-            return;
-        }
-
-        var chapter = Page.Chapter;
-        var next = Engine.SwitchingTo;
-        if (next == StoryChapters.SceneOf(chapter))
-        {
-            return;
-        }
-
-        // Either way the store is saved, and with it the visit's read marks.
-        if (EndsChapter(chapter, next))
-        {
-            ResumePoint.Clear(Store, chapter);
-            Store.Save();
-        }
-        else
-        {
-            ResumePoint.Save(Store, chapter);
-        }
-
-        if (next != SceneNames.Custom)
-        {
-            ReaderState.EndVisit();
-            StoryMusic.DeleteInstance();
-        }
-        else
-        {
-            ReaderState.Blocked = false;
-        }
-    }
-
-    private static bool EndsChapter(int chapter, string? next) => (chapter, next) switch
-    {
-        (1, SceneNames.No2Score) => true,
-        (2, SceneNames.No3Score or SceneNames.Yandere3) => true,
-        (3, SceneNames.CreditIrasto) => true,
-        _ => false,
-    };
 }

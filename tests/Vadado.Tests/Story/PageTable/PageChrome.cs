@@ -8,14 +8,13 @@ internal static class PageChrome
     public static readonly IReadOnlySet<string> Usual = new HashSet<string>(StringComparer.Ordinal)
     {
         "TextBox", "BackText", "qLabel", "qLabel2", "qLabel3", "qLabel4", "PageArea",
-        "Back", "Setting", "MenuButton", "AutoButton", "LogButton", "SkipButton", "StoryMenuButton",
+        "Back", "AutoButton", "LogButton", "SkipButton", "StoryMenuButton",
     };
 
-    /// <summary>Never named: the holders of behaviours, the auto toggles (they follow the mode
-    /// the run is in) and the name plate (the table gives its words).</summary>
+    /// <summary>Never named: the holders of behaviours and the name plate (the table gives its words).</summary>
     public static readonly IReadOnlySet<string> Ignored = new HashSet<string>(StringComparer.Ordinal)
     {
-        "Menu", "NovelMode", "NovelButtons", "StoryReader", "Btn_ONAuto1", "Btn_OFFAuto1", "NamePlate",
+        "Menu", "NovelMode", "NovelButtons", "StoryReader", "NamePlate",
     };
 
     /// <summary>The white fades every page of a chapter holds: named only while not clear.</summary>

@@ -14,9 +14,9 @@ internal static class PageTableText
         #   set, then the chapter's scene loaded. Letters at the standard speed; frames of 1/60 s; times in
         #   seconds from the open, to a tenth.
         # shown: the page's objects in drawing order, NAME(picture+figure #tint), a fade with its opacity [n%].
-        #   Left out: the text box and its buttons (TextBox, BackText, the text labels, PageArea, Back, Setting,
-        #   MenuButton, AutoButton, LogButton, SkipButton, StoryMenuButton), named under "chrome hidden" when a
-        #   page hides one; the auto toggles Btn_ONAuto1 and Btn_OFFAuto1; the name plate (see plate:); the
+        #   Left out: the text box and the reader's bar but ▶ (TextBox, BackText, the text labels, PageArea,
+        #   Back, AutoButton, LogButton, SkipButton, StoryMenuButton), named under "chrome hidden" when a page
+        #   hides one; the name plate (see plate:); the
         #   holders of behaviours (Menu, NovelMode, NovelButtons, StoryReader); sound players (their sounds are
         #   given); the white fades every page holds (WhiteFade, HorrorFade, FadeLast) while they are clear.
         # +NAME / -NAME shown / hidden; ~NAME rising, falling, opaque or clear: a fade; ♪ play, stop or once

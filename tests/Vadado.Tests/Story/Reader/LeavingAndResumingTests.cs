@@ -13,7 +13,7 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     {
         { 1, 30, "Menu_Title" },
         { 2, 30, "Menu_Title" },
-        { 3, 16, "Btn_Title" },
+        { 3, 16, "Menu_Title" },
     };
 
     [Theory]
@@ -142,12 +142,12 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     /// <summary>A page, the page its music starts on, and how its settings are opened.</summary>
     public static TheoryData<int, int, int, bool, string[]> MusicPages => new()
     {
-        { 1, 19, 20, false, ["Setting"] },
-        { 1, 49, 55, false, ["Setting"] },
-        { 2, 20, 25, false, ["Setting"] },
-        { 2, 32, 35, false, ["Setting"] },
-        { 2, 44, 45, true, ["Setting"] },
-        { 3, 5, 5, false, ["MenuButton", "Btn_Settings"] },
+        { 1, 19, 20, false, ["StoryMenuButton", "Menu_Settings"] },
+        { 1, 49, 55, false, ["StoryMenuButton", "Menu_Settings"] },
+        { 2, 20, 25, false, ["StoryMenuButton", "Menu_Settings"] },
+        { 2, 32, 35, false, ["StoryMenuButton", "Menu_Settings"] },
+        { 2, 44, 45, true, ["StoryMenuButton", "Menu_Settings"] },
+        { 3, 5, 5, false, ["StoryMenuButton", "Menu_Settings"] },
     };
 
     [Theory]
