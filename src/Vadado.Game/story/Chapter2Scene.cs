@@ -37,10 +37,10 @@ internal static class Chapter2Scene
         StoryLook.AddPageSource(player.GameObject);
         player.Cast.Add(school);
 
+        StoryFades(engine, player);
         Portraits(engine, player);
         CloseUps(engine, player);
         Illustrations(engine, player);
-        StoryFades(engine, player);
         var reader = ReaderLayout.PageArea(engine);
 
         var box = StoryLook.TextBox(engine, "TextBox");
@@ -175,7 +175,9 @@ internal static class Chapter2Scene
 
     private static void StoryFades(Engine engine, YndereNovelMode2 player)
     {
-        // Between the pictures and the text box, so the words stay readable through the white.
+        // Over the place and under the people: the white takes the place away behind whoever is
+        // there. Over them it took the senior herself away while she spoke (page 2). After the
+        // player, which settles the page they read.
         GameObject White(string name)
         {
             var obj = engine.CreateObject(name, rect: SceneKit.FullScreen);

@@ -9,32 +9,34 @@ namespace Vadado.Game.Story.Reader;
 internal sealed class PortraitFoot(GameObject foot, Image[] band, Image floor)
 {
     /// <summary>How far above a portrait's lower edge the shade begins.</summary>
-    public const float Rise = 260f;
+    public const float Rise = 280f;
 
     /// <summary>The colour of the shade at its darkest, the text box's own.</summary>
-    public static readonly Rgba Shade = new(0x1A, 0x14, 0x22, 0xF0);
+    public static readonly Rgba Shade = new(0x1A, 0x14, 0x22, 0xF8);
 
     /// <summary>Puts the shade under the lowest portrait edge on show, if any.</summary>
     public void Place(Engine engine)
     {
-        var edge = LowestPortraitEdge(engine);
-        foot.SetActive(edge is not null);
-        if (edge is not { } bottom)
+        var lowest = LowestPortraitEdge(engine);
+        foot.SetActive(lowest is not null);
+        if (lowest is not { } bottom)
         {
             return;
         }
 
-        var top = bottom - Rise;
-        var step = Rise / band.Length;
+        // Whole pixels, so that the strips neither overlap nor leave a seam between them.
+        var edge = MathF.Round(bottom);
+        var step = MathF.Round(Rise / band.Length);
+        var top = edge - (step * band.Length);
         for (var i = 0; i < band.Length; i++)
         {
-            // Eased, so the shade starts soft and is dark by the edge.
-            var t = (i + 1f) / band.Length;
-            band[i].GameObject.Rect = new RectF(0, top + (i * step), SceneKit.FullScreen.Width, step + 1f);
-            band[i].Color = Shade.WithAlpha(Shade.A / 255f * t * t);
+            // Eased in and out, so the shade starts soft and is dark by the edge.
+            var t = (i + 0.5f) / band.Length;
+            band[i].GameObject.Rect = new RectF(0, top + (i * step), SceneKit.FullScreen.Width, step);
+            band[i].Color = Shade.WithAlpha(Shade.A / 255f * t * t * (3f - (2f * t)));
         }
 
-        floor.GameObject.Rect = new RectF(0, bottom, SceneKit.FullScreen.Width, SceneKit.FullScreen.Height - bottom);
+        floor.GameObject.Rect = new RectF(0, edge, SceneKit.FullScreen.Width, SceneKit.FullScreen.Height - edge);
     }
 
     private static float? LowestPortraitEdge(Engine engine)

@@ -9,7 +9,7 @@ namespace Vadado.Game.Story.Reader;
 internal static class ReaderPanels
 {
     private static readonly Rgba Dim = new(0x0E, 0x0A, 0x12, 0xC8);
-    private const int FootSteps = 26;
+    private const int FootSteps = 40;
 
     public static ReaderLayers Build(Engine engine, StoryReader reader, ReaderParts parts)
     {
