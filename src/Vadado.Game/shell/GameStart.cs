@@ -166,6 +166,23 @@ public class GameStart : GameBehaviour
         Sound.DeleteInstance();
     }
 
+    /// <summary>"つづきから" on the title: the chapter left last, at its place. The menu music goes
+    /// after the load is asked for, as on the way into chapter 2.</summary>
+    public void ContinueStory()
+    {
+        var chapter = ResumePoint.ToContinue(Store);
+        if (chapter == 0)
+        {
+            return;
+        }
+
+        ResumePoint.Restore(Store, chapter);
+        Admob2.DeleteInstance();
+        ShowLoading();
+        LoadScene(StoryChapters.SceneOf(chapter));
+        Sound.DeleteInstance();
+    }
+
     public void RealEndScene()
     {
         if (SaveKeys.NextSceneOpen.Read(Store) == 2)

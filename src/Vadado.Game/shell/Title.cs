@@ -16,6 +16,9 @@ public class Title : GameBehaviour
     /// <summary>The story-reset entry, shown once the story is finished.</summary>
     public Vadado.Platform.Scenes.GameObject? Reset;
 
+    /// <summary>"つづきから", shown while a chapter keeps the place it was left at.</summary>
+    public Vadado.Platform.Scenes.GameObject? Continue;
+
     protected override void Awake()
     {
         // One chance in eleven on each visit once the story is finished.
@@ -25,6 +28,7 @@ public class Title : GameBehaviour
             LoadScene(SceneNames.NewTitle);
         }
 
+        Continue?.SetActive(Story.Reader.ResumePoint.ToContinue(Store) != 0);
         if (SaveKeys.Game.Read(Store) == FinishedStory)
         {
             haru?.SetActive(false);

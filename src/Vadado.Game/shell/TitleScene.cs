@@ -3,8 +3,9 @@ using Vadado.Platform.UI;
 
 namespace Vadado.Game.Shell;
 
-/// <summary>The title screen: the game's name and the way in; once the story is finished, the
-/// extras and a story reset take the place of the first-time greeting.</summary>
+/// <summary>The title screen: the game's name and the way in, and the way back into a chapter
+/// left part way; once the story is finished, the extras and a story reset take the place of the
+/// first-time greeting.</summary>
 internal static class TitleScene
 {
     public static void Build(Engine engine)
@@ -18,10 +19,12 @@ internal static class TitleScene
         title.LineSpacing = 1.1f;
 
         SceneKit.Button(engine, null, "StartButton", new RectF(160, 860, 400, 112), "btn_pink", "はじめる", menu.SelectMode, 44);
+        var resume = SceneKit.Button(engine, null, ContinueButton, new RectF(160, 736, 400, 100), "btn_sky", "つづきから", menu.ContinueStory, 40).GameObject;
+        resume.SetActive(false);
         var settings = SceneKit.Button(engine, null, "SettingsButton", new RectF(600, 24, 96, 96), "btnround_mint", "", menu.SettingScene);
         SceneKit.Picture(engine, settings.GameObject, "Icon", new RectF(16, 14, 64, 64), "icon_settings");
 
-        var setup = engine.CreateObject("TitleSetup").Add(new Title());
+        var setup = engine.CreateObject("TitleSetup").Add(new Title { Continue = resume });
         setup.haru = Greeting(engine);
         setup.omake = SceneKit.Button(engine, null, "Omake", new RectF(110, 1000, 240, 96), "btn_lavender", "おまけ", menu.Credit, 34).GameObject;
         var reset = SceneKit.Button(engine, null, "Reset", new RectF(370, 1000, 240, 96), "btn_cream", "物語をリセット", () => AskStoryReset(engine, menu), 30);
@@ -35,6 +38,9 @@ internal static class TitleScene
         Ads.AdPlacements.BottomBanner(engine);
         QuizMode.DailyStamps.Place<QuizMode.Today01>(engine);
     }
+
+    /// <summary>"つづきから", shown while a chapter keeps the place it was left at.</summary>
+    public const string ContinueButton = "ContinueButton";
 
     public const string StoryResetQuestion = "物語を最初からにしますか？\nハート・タワー・スタンプ・音量はそのまま残ります。";
 

@@ -55,6 +55,7 @@ public sealed class PresetTests
         ["ch2-p41"] = host => Assert.Equal((true, false), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
         ["ch2-p41-second"] = host => Assert.Equal((true, true), (host.IsActive("Btn1a"), host.IsActive("Btn2a"))),
         ["ch3-menu"] = host => Assert.True(host.IsActive("StoryMenu")),
+        ["title-continue"] = host => Assert.True(host.IsActive(TitleScene.ContinueButton)),
         ["title-quit"] = host => Assert.Equal(TitleScene.QuitQuestion, host.TextOf(ConfirmDialog.QuestionObject)),
         ["title-reset"] = host => Assert.Equal(TitleScene.StoryResetQuestion, host.TextOf(ConfirmDialog.QuestionObject)),
         ["ch1-card"] = host => Assert.True(host.IsActive("TitleCard")),

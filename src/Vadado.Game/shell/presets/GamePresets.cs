@@ -17,6 +17,7 @@ internal static class GamePresets
     public static PresetTable Table { get; } = new(
     [
         Row("title", SceneNames.Title, "The title on a first launch"),
+        Row("title-continue", SceneNames.Title, "The title with a way back into chapter 1, left at page 30", store: "Game=1 Resume1=31 ResumeChapter=1"),
         Row("title-quit", SceneNames.Title, "The title asking before the game quits", then: "click QuitButton"),
         Row("title-reset", SceneNames.Title, "The title after the ending, asking before the story is reset", store: "Game=3 NextSceneOpen=3", then: "click Reset"),
         Row("after-ending", SceneNames.Title, "The title after the ending, with おまけ", store: "Game=3 NextSceneOpen=3"),

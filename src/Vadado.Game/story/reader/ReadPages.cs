@@ -16,10 +16,11 @@ public static class ReadPages
         return (ReaderKeys.ReadPages(chapter, key).Read(store) & (1 << bit)) != 0;
     }
 
-    /// <summary>The page's words were read before, on this page or another.</summary>
+    /// <summary>The page's words were read before, on this page or another; a page with no words
+    /// of its own has nothing new to read.</summary>
     public static bool TextRead(SaveStore store, int chapter, int page)
     {
-        if (IsRead(store, chapter, page))
+        if (IsRead(store, chapter, page) || StoryChapters.PageText(chapter, page).Length == 0)
         {
             return true;
         }
@@ -49,7 +50,6 @@ public static class ReadPages
         }
     }
 
-    /// <summary>A page with no words of its own shares them with no other.</summary>
     private static int[][] SameWordsOf(int chapter)
     {
         var count = StoryChapters.PageIds(chapter);

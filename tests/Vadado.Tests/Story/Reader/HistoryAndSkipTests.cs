@@ -109,14 +109,54 @@ public sealed class HistoryAndSkipTests : ReaderTestBase
     }
 
     [Fact]
-    public void Read_marks_outlive_a_restart_and_the_horror_reading_keeps_its_own()
+    public void Read_marks_outlive_a_restart_and_a_page_counts_as_read_in_either_reading_where_its_words_are_the_same()
     {
         Open(2, 30);
-        Open(2, 30, horror: true);
+        Open(2, 31, horror: true);
         Host.Restart();
         Assert.True(ReadPages.IsRead(Host.Store, 2, 30));
-        Assert.True(ReadPages.IsRead(Host.Store, 2, 30 + 66));
-        Assert.False(ReadPages.IsRead(Host.Store, 2, 31));
+        Assert.True(ReadPages.IsRead(Host.Store, 2, 31 + 66));
+        Assert.False(ReadPages.IsRead(Host.Store, 2, 30 + 66));
+        Assert.Equal(
+            (StoryChapters.PageText(2, 30) == StoryChapters.PageText(2, 30 + 66), StoryChapters.PageText(2, 31) == StoryChapters.PageText(2, 31 + 66)),
+            (ReadPages.TextRead(Host.Store, 2, 30 + 66), ReadPages.TextRead(Host.Store, 2, 31)));
+        Assert.False(ReadPages.TextRead(Host.Store, 2, 32));
+    }
+
+    [Fact]
+    public void Skipping_the_second_reading_passes_what_the_first_read_and_stops_at_its_first_page_that_is_new_waits_for_a_choice_or_is_timed()
+    {
+        // What each page of the horror reading is, as the game shows it.
+        var stop = -1;
+        var isNew = false;
+        for (var page = 0; page < 66 && stop < 0; page++)
+        {
+            Open(2, page);
+            var first = Page.Shown.Text;
+            Open(2, page, horror: true);
+            isNew = Page.Shown.Text != first;
+            if (isNew || Page.IsChoice || Page.IsTimed)
+            {
+                stop = page;
+            }
+        }
+
+        Host.LoadScene(Title);
+        Host.Store.DeleteAll();
+        foreach (var page in Enumerable.Range(0, 66))
+        {
+            ReadPages.MarkRead(Host.Store, 2, page);
+        }
+
+        Open(2, 0, horror: true);
+        PressKey(InputState.Cancel);
+        Assert.False(Host.IsActive("TitleCard"));
+        Host.Hold(ReaderButtons.Skip, true);
+        Host.StepSeconds((stop / 15f) + 0.1f);
+        Assert.Equal(stop, Place(2));
+        Host.StepSeconds(0.5f);
+        Assert.Equal(stop, Place(2));
+        Assert.Equal(isNew ? [StoryReader.UnreadNotice] : [], Host.Notices.Shown);
     }
 
     [Fact]
