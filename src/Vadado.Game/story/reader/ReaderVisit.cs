@@ -48,12 +48,13 @@ internal static class ReaderVisit
         if (ends)
         {
             ResumePoint.Clear(store, chapter);
-            store.Save();
         }
         else
         {
             ResumePoint.Save(store, chapter);
         }
+
+        store.Save();
 
         if (next == SceneNames.Custom)
         {

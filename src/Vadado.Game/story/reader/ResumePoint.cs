@@ -21,12 +21,12 @@ public static class ResumePoint
 
     public static bool HasSaved(SaveStore store, int chapter) => ReaderKeys.Resume(chapter).Read(store) > 0;
 
-    /// <summary>Keeps the chapter's place; on its first page there is nothing to go on from.</summary>
+    /// <summary>Keeps the chapter's place. On its first page there is nothing to go on from, and
+    /// the place kept before stays: its offer may not have been answered yet.</summary>
     public static void Save(SaveStore store, int chapter)
     {
         if (AtStart(chapter))
         {
-            Clear(store, chapter);
             return;
         }
 

@@ -77,6 +77,20 @@ public sealed class LeavingAndResumingTests : ReaderTestBase
     }
 
     [Fact]
+    public void Leaving_before_the_offer_to_go_on_is_answered_keeps_the_place()
+    {
+        Open(1, 30);
+        Host.LoadScene(Title);
+        Host.LoadScene(SceneOf(1));
+        Assert.True(Host.IsActive("ResumeOffer"));
+        Host.Restart();
+
+        Open(1, 0);
+        Press("Resume_Continue");
+        Assert.Equal(30, Place(1));
+    }
+
+    [Fact]
     public void The_story_reset_forgets_where_each_chapter_was_left()
     {
         Open(1, 30);
