@@ -51,7 +51,11 @@ internal sealed class PageLayer(StoryReader reader) : ReaderLayer
     public void Press()
     {
         var page = reader.Page!;
-        if (!page.TextComplete)
+        if (reader.Engine.RequestedScene is not null)
+        {
+            // The page is turning already (its timer, auto mode, skipping): the press was for it.
+        }
+        else if (!page.TextComplete)
         {
             reader.CompleteText();
         }
