@@ -40,12 +40,13 @@ public static class StoryChapters
 
     public const int Chapter3PageCount = 25;
 
-    /// <summary>The words of a page as its page file has them, by its read mark. Chapter 2's
-    /// horror reading reads its first reading's words.</summary>
+    /// <summary>The words of a page as its page file has them, by its read mark: chapter 2's
+    /// marks past its first reading are its horror reading's pages, with the words it reads.</summary>
     public static string PageText(int chapter, int pageId) => chapter switch
     {
         1 => YndereNovelMode.PageTexts[pageId],
-        2 => YndereNovelMode2.PageTexts[pageId % (YndereNovelMode2.LastPage + 1)],
+        2 when pageId > YndereNovelMode2.LastPage => YndereNovelMode2.Book.Page(pageId - YndereNovelMode2.LastPage - 1, horrorReading: true).Text,
+        2 => YndereNovelMode2.PageTexts[pageId],
         _ => Chapter3Text(pageId),
     };
 
