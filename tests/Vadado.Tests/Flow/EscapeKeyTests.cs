@@ -1,8 +1,8 @@
 using Vadado.Game.QuizMode;
 using Vadado.Game.Shell;
 using Vadado.Platform.Input;
-using Vadado.Tests.Support;
 using Vadado.Platform.UI;
+using Vadado.Tests.Support;
 
 namespace Vadado.Tests.Flow;
 
