@@ -81,6 +81,4 @@ public sealed class KeyboardFocus
 
     /// <summary>Marks the focused button with its hover look, once a frame's input is routed.</summary>
     public void ShowLook() => Focused?.IsHovered = true;
-
-    public void Clear() => Set(null, FocusSource.Pointer);
 }

@@ -16,10 +16,11 @@ public sealed class Button : Component
 
     public ButtonLook? Look { get; set; }
 
-    /// <summary>Set by the window while the pointer is over the button.</summary>
+    /// <summary>Set by the input router while the pointer is over the button, or the keys have
+    /// focused it.</summary>
     public bool IsHovered { get; set; }
 
-    /// <summary>Set by the window while the button is held down.</summary>
+    /// <summary>Set by the input router while the button is held down.</summary>
     public bool IsPressed { get; set; }
 
     /// <summary>A key ("Escape") or an action of the game's binding table ("Answer1") that presses

@@ -112,9 +112,12 @@ public sealed class PagePlayer
             laterLeft[i] = MathF.Max(laterLeft[i] - seconds, 0f);
             if (laterLeft[i] <= 0f)
             {
-                foreach (var name in later[i].Names)
+                // Held every frame once due, as the page's own objects may be shown again; by
+                // index, so a still page allocates nothing.
+                var names = later[i].Names;
+                for (var n = 0; n < names.Count; n++)
                 {
-                    stage.Cast.Find(name)?.SetActive(later[i].Shows);
+                    stage.Cast.Find(names[n])?.SetActive(later[i].Shows);
                 }
             }
         }

@@ -42,11 +42,6 @@ public class StoryReader : GameBehaviour
     /// <summary>The page's text had been read before it was shown this time, in either reading.</summary>
     public bool WasRead => wasRead;
 
-    public bool IsHidden => Layers?.Hidden.IsOpen ?? false;
-
-    /// <summary>Something lies over the page, and its time stands still.</summary>
-    public bool HoldsPage => time.Held;
-
     internal ReaderLayer? TopLayer => Layers?.Top;
 
     internal bool FadeMidway => time.FadeMidway;
