@@ -19,9 +19,6 @@ public static class DataFolder
             return Path.GetFullPath(overrideDir);
         }
 
-        string? Absolute(string? path) => !string.IsNullOrEmpty(path) && Path.IsPathRooted(path) ? path : null;
-        string? Under(string? root, params string[] parts) => Absolute(root) is { } r ? Path.Combine([r, .. parts, AppFolderName]) : null;
-
         return platform switch
         {
             DesktopPlatform.Windows => Under(environment("LOCALAPPDATA")) ?? Under(home, "AppData", "Local"),
@@ -62,4 +59,10 @@ public static class DataFolder
         OperatingSystem.IsWindows() ? DesktopPlatform.Windows
         : OperatingSystem.IsMacOS() ? DesktopPlatform.MacOS
         : DesktopPlatform.Linux;
+
+    /// <summary>The game's folder under <paramref name="root"/> and <paramref name="parts"/>, or null
+    /// when the root is unset or relative (the desktop's base-directory rules ignore relative
+    /// values).</summary>
+    internal static string? Under(string? root, params string[] parts) =>
+        !string.IsNullOrEmpty(root) && Path.IsPathRooted(root) ? Path.Combine([root, .. parts, AppFolderName]) : null;
 }

@@ -38,10 +38,7 @@ public sealed record GameFolders(string Data, string State, string Cache)
         // stays with the saves.
         return new GameFolders(
             data,
-            Under(environment("XDG_STATE_HOME")) ?? Under(home, ".local", "state") ?? data,
-            Under(environment("XDG_CACHE_HOME")) ?? Under(home, ".cache") ?? data);
+            DataFolder.Under(environment("XDG_STATE_HOME")) ?? DataFolder.Under(home, ".local", "state") ?? data,
+            DataFolder.Under(environment("XDG_CACHE_HOME")) ?? DataFolder.Under(home, ".cache") ?? data);
     }
-
-    private static string? Under(string? root, params string[] parts) =>
-        !string.IsNullOrEmpty(root) && Path.IsPathRooted(root) ? Path.Combine([root, .. parts, DataFolder.AppFolderName]) : null;
 }

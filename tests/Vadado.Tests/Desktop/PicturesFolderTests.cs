@@ -20,7 +20,7 @@ public sealed class PicturesFolderTests
     [InlineData("XDG_PICTURES_DIR=\"Pictures\"", "XDG_PICTURES_DIR=/data/pics", "/data/pics/vadado")]
     [InlineData("XDG_PICTURES_DIR=\"\"", "", "/home/reader/Pictures/vadado")]
     [InlineData("XDG_PICTURES_DIR=\"$HOME/\"", "", "/home/reader/Pictures/vadado")]
-    [InlineData("XDG_PICTURES_DIR=\"$(touch /tmp/x)/p\"", "", "/home/reader/Pictures/vadado")]
+    [InlineData("XDG_PICTURES_DIR=\"$(touch x)/p\"", "", "/home/reader/Pictures/vadado")]
     [InlineData("XDG_PICTURES_DIR=\"`id`/p\"", "", "/home/reader/Pictures/vadado")]
     [InlineData("XDG_PICTURES_DIR=\"$USER/p\"", "", "/home/reader/Pictures/vadado")]
     [InlineData("XDG_PICTURES_DIR=/p; rm -rf /", "", "/home/reader/Pictures/vadado")]

@@ -1,10 +1,11 @@
+using Vadado.Game.Story;
 using Vadado.Game.Story.Pages;
 
-namespace Vadado.Game.Story;
+namespace Vadado.Tests.Story;
 
 /// <summary>The pages' texts of a page file in parts, part by part: each "#part N" (counting up
 /// from 1) holds its pages, counted from 0 again.</summary>
-public static class Chapter3Pages
+internal static class Chapter3Pages
 {
     public static IReadOnlyList<IReadOnlyList<string>> Parse(string text)
     {

@@ -1,13 +1,14 @@
+using Vadado.Game.Story;
 using Vadado.Game.Story.Pages;
 
-namespace Vadado.Game.Story;
+namespace Vadado.Tests.Story;
 
 /// <summary>
-/// The pages of a page file without parts as the plate and the log see them: their texts, and
+/// The pages of a page file without parts, as the tests of the files read them: their texts, and
 /// who speaks and which face shows. The file's format is in the README beside the page files;
 /// <see cref="StoryBook"/> reads it.
 /// </summary>
-public static class StoryPages
+internal static class StoryPages
 {
     /// <summary>The pages' texts alone.</summary>
     public static List<string> Parse(string text) => ParsePages(text).ConvertAll(page => page.Text);

@@ -1,5 +1,6 @@
 using Vadado.Game.Story;
 using Vadado.Game.Story.Reader;
+using Vadado.Tests.Story;
 
 namespace Vadado.Tests.Story.Reader;
 
